@@ -1,0 +1,51 @@
+namespace Orvix.Desktop;
+
+/// <summary>The executable: opens the window and runs the app in it until it is closed.</summary>
+static class Program
+{
+    static int Main()
+    {
+        try
+        {
+            return Run();
+        }
+        catch (StartUpException fault)
+        {
+            Console.Error.WriteLine($"Orvix: {fault.Message}");
+            return 1;
+        }
+    }
+
+    static int Run()
+    {
+        var content = Resources.FindContentFolder()
+            ?? throw new StartUpException("the 'content' folder is missing. Put it beside the program, or in a folder above it.");
+        // The slow first uses of the libraries overlap the opening of the window.
+        _ = Task.Run(Painter.WarmUp);
+        _ = Task.Run(() => Json.Read<List<Shell.AppConfig>>("[{}]"));
+        var hasFont = Task.Run(() => Fonts.IsAvailable);
+
+        using var window = new Window();
+        if (!hasFont.Result) throw new StartUpException("no Chinese font was found. Install one (on Debian: fonts-noto-cjk).");
+        using var audio = SdlAudio.Open();
+        EngineLog.Received += Print;
+        using var app = new App(new AppOptions
+        {
+            ContentFolders = [content],
+            DataFolder = DataFolder.Default,
+            Scenes = SceneList.All,
+            Platform = window,
+            Audio = audio,
+        });
+        window.Run(app);
+        if (app.Failure != null) throw new StartUpException(app.Failure);
+        return app.ExitCode ?? 0;
+    }
+
+    /// <summary>The games' trace lines are for developers, and show only when ORVIX_VERBOSE is set.</summary>
+    static void Print(string message, string stackTrace, LogKind kind)
+    {
+        if (kind != LogKind.Plain) Console.Error.WriteLine($"{message}\n{stackTrace}".TrimEnd());
+        else if (Environment.GetEnvironmentVariable("ORVIX_VERBOSE") != null) Console.WriteLine(message);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Orvix.Desktop;
+
+/// <summary>Every scene of the app. The first is opened at the start.</summary>
+public static class SceneList
+{
+    /// <summary>One line for each game.</summary>
+    public static IReadOnlyList<Scene> Games { get; } =
+    [
+        Orvix.Games.Tollip.TollipScene.Scene,
+    ];
+
+    /// <summary>With ORVIX_DEVELOP=1, five quick taps in the bottom left corner of a game's first page reset that game.</summary>
+    public static IReadOnlyList<Scene> All =>
+        [Shell.ShellScene.Create(developEnable: Environment.GetEnvironmentVariable("ORVIX_DEVELOP") == "1"), .. Games];
+}

@@ -1,0 +1,88 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orvix.Desktop;
+
+/// <summary>Draws the engine's quads with SDL's hardware renderer.</summary>
+sealed unsafe class SdlRenderer : IRenderer, IDisposable
+{
+    readonly SDL_Renderer* renderer;
+    Rect? clip;
+
+    public SdlRenderer(SDL_Window* window)
+    {
+        renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer == null) throw new StartUpException($"nothing can draw in the window. Install OpenGL (on Debian: libgl1). {SDL_GetError()}");
+        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+    }
+
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(renderer, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Makes <see cref="Present"/> wait for the display's refresh, and tells whether the device can.</summary>
+    public bool WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
+
+    public nint CreateTexture(SKBitmap pixels)
+    {
+        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        UpdateTexture((nint)texture, pixels);
+        return (nint)texture;
+    }
+
+    public void UpdateTexture(nint texture, SKBitmap pixels) => SDL_UpdateTexture((SDL_Texture*)texture, null, pixels.GetPixels(), pixels.RowBytes);
+
+    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+
+    public void Clear(Color color)
+    {
+        clip = null;
+        SDL_SetRenderClipRect(renderer, null);
+        SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
+        SDL_RenderClear(renderer);
+    }
+
+    public void SetClip(Rect pixels)
+    {
+        if (clip == pixels) return;
+        clip = pixels;
+        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+        var rect = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        SDL_SetRenderClipRect(renderer, &rect);
+    }
+
+    public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend)
+    {
+        var color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
+        var vertices = stackalloc SDL_Vertex[4];
+        var triangles = stackalloc[] { 0, 1, 2, 0, 2, 3 };
+        for (var i = 0; i < 4; i++)
+        {
+            var (position, texel) = corners[i];
+            vertices[i] = new SDL_Vertex { position = new() { x = position.X, y = position.Y }, color = color, tex_coord = new() { x = texel.X, y = texel.Y } };
+        }
+        SDL_SetTextureBlendMode((SDL_Texture*)texture, (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : 0));
+        SDL_RenderGeometry(renderer, (SDL_Texture*)texture, vertices, 4, triangles, 6);
+    }
+
+    public void Present() => SDL_RenderPresent(renderer);
+
+    public SKBitmap ReadPixels()
+    {
+        SDL_SetRenderClipRect(renderer, null);
+        var read = SDL_RenderReadPixels(renderer, null);
+        var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_DestroySurface(read);
+        return bitmap;
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+}

@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Orvix.Desktop;
+
+/// <summary>The app's window: it turns the system's events into the engine's input and shows the frames.</summary>
+public sealed unsafe class Window : IPlatform, IDisposable
+{
+    /// <summary>Logged when the first picture is up; the benchmark listens for it.</summary>
+    public const string FirstPictureLine = "First picture shown.";
+
+    const string Title = "Orvix 思维乐园";
+    const string Icon = "shell/icon";
+
+    /// <summary>The share of the desktop that a new window may take.</summary>
+    const float DesktopShare = 0.85f;
+
+    /// <summary>A display that waits for its refresh never lets a frame be this short.</summary>
+    static readonly TimeSpan ShortestSyncedFrame = TimeSpan.FromSeconds(1 / 250.0);
+
+    static readonly TimeSpan UnsyncedFrame = TimeSpan.FromSeconds(1 / 60.0);
+    static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1 / 15.0);
+
+    readonly SDL_Window* window;
+    readonly SdlRenderer renderer;
+    bool portrait;
+
+    /// <param name="size">The size in pixels; by default one that suits the desktop.</param>
+    public Window(Vector2? size = null)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Without a display SDL would fall back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartUpException("no display was found. Start the app from a desktop session (or set DISPLAY).");
+        }
+        var opening = size ?? FitDesktop(new Vector2(Screen.LongSide, Screen.ShortSide));
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window == null) throw new StartUpException($"the window cannot be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, 270, 270);
+        renderer = new SdlRenderer(window);
+        Painter = new Painter(renderer);
+        SDL_ShowWindow(window);
+    }
+
+    public Painter Painter { get; }
+
+    bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>Runs the app until it quits or the window is closed.</summary>
+    public void Run(App app)
+    {
+        var synced = renderer.WaitForRefresh();
+        var last = Stopwatch.GetTimestamp();
+        for (var first = true; app.ExitCode == null; first = false)
+        {
+            var start = Stopwatch.GetTimestamp();
+            PumpEvents();
+            app.Step(Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            last = start;
+            if (!IsHidden) Show();
+            if (first) Dress();
+            var spent = Stopwatch.GetElapsedTime(start);
+            var rest = (IsHidden ? HiddenFrame : synced && spent > ShortestSyncedFrame ? spent : UnsyncedFrame) - spent;
+            if (rest > TimeSpan.Zero) Thread.Sleep(rest);
+        }
+    }
+
+    /// <summary>Draws the stage and shows it.</summary>
+    public void Show()
+    {
+        Painter.Draw();
+        renderer.Present();
+    }
+
+    /// <summary>Draws the stage and returns its pixels.</summary>
+    public SKBitmap Capture()
+    {
+        Painter.Draw();
+        var pixels = renderer.ReadPixels();
+        renderer.Present();
+        return pixels;
+    }
+
+    public void Resize(Vector2 size)
+    {
+        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(window);
+        SDL_PumpEvents();
+    }
+
+    public void PumpEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+    }
+
+    public void SetPortrait(bool portrait)
+    {
+        if (this.portrait == portrait) return;
+        this.portrait = portrait;
+        var (width, height) = (SizeInPoints().X, SizeInPoints().Y);
+        var longSide = MathF.Max(width, height);
+        Resize(FitDesktop(Screen.Size * (longSide / Screen.LongSide)));
+    }
+
+    public void OpenInBrowser(Uri address) => Open(address);
+
+    public void OpenFolder(string path) => Open(new UriBuilder { Scheme = Uri.UriSchemeFile, Host = "", Path = path }.Uri);
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>SDL hands the address to the system as one argument; no shell reads it.</summary>
+    static void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri)) EngineLog.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    static Vector2 FitDesktop(Vector2 wanted)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)) return wanted / 2;
+        var room = new Vector2(desktop.w, desktop.h) * DesktopShare / wanted;
+        return Vector2.Round(wanted * MathF.Min(1, MathF.Min(room.X, room.Y)));
+    }
+
+    /// <summary>What can wait until the first picture is up.</summary>
+    void Dress()
+    {
+        EngineLog.Info(FirstPictureLine);
+        Scenes.Preparer = Painter.Preparer;
+        using var icon = Resources.Sprite(Icon)?.ToBitmap();
+        if (icon == null) return;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    Vector2 SizeInPoints()
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return new Vector2(width, height);
+    }
+
+    Vector2 FromFraction(float x, float y) => new Camera(renderer.Size).ToWorld(new Vector2(x, y) * renderer.Size);
+
+    Vector2 FromPoints(float x, float y) => FromFraction(x / SizeInPoints().X, y / SizeInPoints().Y);
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Input.FeedFocusLoss();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.FeedMove(FromPoints(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.FeedPress(FromPoints(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.FeedRelease(FromPoints(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.FeedWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Input.FeedMove(FromFraction(e.tfinger.x, e.tfinger.y), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Input.FeedPress(FromFraction(e.tfinger.x, e.tfinger.y), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                Input.FeedRelease(FromFraction(e.tfinger.x, e.tfinger.y), (long)e.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && (uint)e.key.key is ' ' or (>= 'a' and <= 'z'):
+                Input.FeedKey((char)e.key.key);
+                break;
+        }
+    }
+}

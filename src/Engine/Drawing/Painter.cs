@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Orvix.Engine;
+
+/// <summary>Draws the stage on a renderer.</summary>
+public sealed class Painter : IDisposable
+{
+    const int SteadyFrames = 4;
+    static readonly Color Bars = Color.Hex("#2B2A45");
+
+    readonly IRenderer renderer;
+    readonly TextureCache cache;
+    readonly DrawList list = new(forPointer: false);
+    readonly SolidPicture solid = new();
+    Matrix3x2 matrix;
+    float alpha;
+    bool steady;
+    bool still;
+    (nint Handle, SKBitmap? Pixels, int Version) live;
+
+    public Painter(IRenderer renderer)
+    {
+        this.renderer = renderer;
+        cache = new TextureCache(renderer);
+    }
+
+    public IScenePreparer Preparer => cache;
+
+    /// <summary>Waits for every texture at its exact size; for screenshots.</summary>
+    public bool AlwaysExact { get => cache.AlwaysExact; set => cache.AlwaysExact = value; }
+
+    /// <summary>Loads the SVG reader and the font, which takes a while, so that it can overlap the opening of the window.</summary>
+    public static void WarmUp() => SvgSource.Record("", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
+        </linearGradient><radialGradient id="b"/><circle id="c" r="1"/></defs><g transform="scale(1)" opacity=".5" stroke="#000">
+        <path d="M0 0q1 1 2 2a1 1 0 0 1 2 2Z" fill="url(#a)"/><rect width="1" height="1"/><ellipse rx="1" ry="1"/><use href="#c"/></g></svg>
+        """)?.Dispose();
+
+    public void Draw()
+    {
+        cache.BeginFrame();
+        var camera = new Camera(renderer.Size).Matrix;
+        var items = list.Collect();
+        renderer.Clear(Bars);
+        foreach (ref readonly var item in items[LastBackdrop(items, camera)..])
+        {
+            var graphic = item.Graphic;
+            var reach = graphic.DrawsOutsideRect ? Screen.Bounds : graphic.Node.Rect.Transformed(item.World);
+            if (!reach.Overlaps(item.Clip)) continue;
+            (matrix, alpha) = (item.World * camera, item.Alpha);
+            if (matrix.GetDeterminant() == 0) continue;
+            var unscaled = MathF.Abs(MathF.Abs(matrix.GetDeterminant() / graphic.LastMatrix.GetDeterminant()) - 1) < 1e-4f;
+            graphic.SteadyFrames = unscaled ? graphic.SteadyFrames + 1 : 0;
+            (steady, still) = (graphic.SteadyFrames >= SteadyFrames, matrix == graphic.LastMatrix || AlwaysExact);
+            graphic.LastMatrix = matrix;
+            renderer.SetClip(item.Clip.Transformed(camera));
+            graphic.Draw(this);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (live.Handle != 0) renderer.DestroyTexture(live.Handle);
+        cache.Dispose();
+    }
+
+    /// <summary>The texture of a picture for the graphic being drawn, at a multiple of its native size.</summary>
+    internal Texture TextureOf(Picture picture, float magnification) => cache.Get(picture, magnification * PixelScale(matrix), steady);
+
+    /// <summary>Draws a picture around its own origin, placed within the graphic's space.</summary>
+    internal void DrawPlaced(Picture picture, in Matrix3x2 place, Color tint, float magnification)
+    {
+        if (picture.Bounds.Width <= 0) return;
+        Quad(TextureOf(picture, magnification), picture.Bounds, Rect.Unit, place * matrix, tint, snap: false);
+    }
+
+    /// <summary>Draws a piece of a texture, given in fractions of the picture, over an area of the graphic's space.</summary>
+    internal void DrawPiece(Texture texture, Rect area, Rect piece, Color tint, bool mirror = false)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        Quad(texture, area, piece, mirror ? Matrix3x2.CreateScale(-1, 1, area.Centre) * matrix : matrix, tint, snap: still);
+    }
+
+    internal void DrawSolid(Rect area, Color color) =>
+        DrawPiece(cache.Get(solid, 1, steady: true), area, Rect.Around(Anchor.Centre, new Vector2(0.5f)), color);
+
+    /// <summary>Draws pixels that change, such as a video's; <paramref name="version"/> tells when they have.</summary>
+    internal void DrawLive(SKBitmap pixels, int version, Rect area, Color tint)
+    {
+        if (live.Pixels != pixels)
+        {
+            if (live.Handle != 0) renderer.DestroyTexture(live.Handle);
+            live.Handle = renderer.CreateTexture(pixels);
+        }
+        else if (live.Version != version) renderer.UpdateTexture(live.Handle, pixels);
+        (live.Pixels, live.Version) = (pixels, version);
+        Submit(live.Handle, area, new Rect(Anchor.TopLeft, Anchor.BottomRight), matrix, tint, opaque: true, snap: false);
+    }
+
+    static float PixelScale(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    /// <summary>Nothing below an opaque picture that fills the screen can be seen, so drawing begins with it.</summary>
+    int LastBackdrop(ReadOnlySpan<DrawItem> items, in Matrix3x2 camera)
+    {
+        var screen = Screen.Bounds.Grown(-0.01f);
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item is not { Alpha: >= 1, World.M12: 0, Graphic: Image { Sprite: { } sprite, Color.A: >= 1, FillAmount: >= 1 } }) continue;
+            var covered = item.Graphic.Node.Rect.Transformed(item.World);
+            if (covered.Intersect(item.Clip).Intersect(screen) != screen) continue;
+            var stretch = covered.Size / sprite.Size;
+            if (cache.Get(sprite, MathF.Max(stretch.X, stretch.Y) * camera.M11, steady: false).IsOpaque) return i;
+        }
+        return 0;
+    }
+
+    void Quad(Texture texture, Rect area, Rect piece, in Matrix3x2 toWindow, Color tint, bool snap)
+    {
+        var upright = toWindow.M12 == 0 && toWindow.M21 == 0;
+        var opaque = texture.IsOpaque && upright;
+        var texels = new Rect(piece.Min * texture.Extent, piece.Max * texture.Extent);
+        if (piece == Rect.Unit && !opaque)
+        {
+            // The clear margin is drawn too: it is what smooths the edge of a turned picture.
+            var margin = area.Size / texture.Extent;
+            area = new Rect(area.Min - margin, area.Max + margin);
+            texels = texels.Grown(1);
+        }
+        else if (opaque)
+        {
+            texels = texels.Intersect(new Rect(Vector2.Zero, texture.Extent).Grown(IsOneToOne(area, texels, toWindow) ? 0 : -0.5f));
+        }
+        var whole = texture.Extent + new Vector2(2 * Raster.Margin);
+        Vector2 Texel(Vector2 point) => new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y);
+        Submit(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), toWindow, tint, opaque, snap && upright);
+    }
+
+    static bool IsOneToOne(Rect area, Rect texels, in Matrix3x2 toWindow) =>
+        MathF.Abs(area.Width * MathF.Abs(toWindow.M11) - texels.Width) < 0.01f;
+
+    void Submit(nint texture, Rect area, Rect texels, in Matrix3x2 toWindow, Color tint, bool opaque, bool snap)
+    {
+        ReadOnlySpan<Vector2> around = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+        Span<Vertex> corners = stackalloc Vertex[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var pixel = Vector2.Transform(area.At(around[i]), toWindow);
+            // What lies still is put on whole pixels, which keeps it sharp.
+            corners[i] = new Vertex(snap ? Vector2.Round(pixel + new Vector2(0.01f)) : pixel, texels.At(around[i]));
+        }
+        tint = tint.WithAlpha(Math.Clamp(tint.A * alpha, 0, 1));
+        if (tint.A > 0) renderer.DrawQuad(texture, corners, tint, blend: !opaque || tint.A < 1);
+    }
+
+    sealed class SolidPicture : Picture
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(8));
+
+        internal override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
+    }
+}

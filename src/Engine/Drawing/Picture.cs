@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Orvix.Engine;
+
+/// <summary>Something that can be painted at any size: a sprite, a layer of a rig, a text. It never changes.</summary>
+public abstract class Picture
+{
+    /// <summary>What it covers, in canvas units around its own origin.</summary>
+    public abstract Rect Bounds { get; }
+
+    /// <summary>Paints it with the top left of <see cref="Bounds"/> at (0, 0), y down. Called on any thread.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+}

@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+
+namespace Orvix.Engine;
+
+/// <summary>
+/// Keeps every picture at the pixel sizes at which it is shown. While something grows or shrinks the nearest texture
+/// serves; once it rests, an exact one is rasterised in the background. Textures that fall out of use are freed.
+/// </summary>
+sealed class TextureCache : IScenePreparer, IDisposable
+{
+    const float ExactWithin = 1.005f;
+    const float NearWithin = 1.45f;
+    const int FramesKept = 240;
+    const int PixelsUploadedPerFrame = 600_000;
+
+    readonly IRenderer renderer;
+    readonly Dictionary<Picture, List<Texture>> textures = [];
+    readonly HashSet<Picture> ordered = [];
+    readonly BlockingCollection<Action> orders = [];
+    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = new(boundedCapacity: 48);
+    readonly CancellationTokenSource closing = new();
+    readonly Thread worker;
+    long frame;
+    int toPrepare;
+    int prepared;
+    float preparedZoom;
+
+    public TextureCache(IRenderer renderer)
+    {
+        this.renderer = renderer;
+        worker = new Thread(Work) { IsBackground = true, Name = "Rasteriser" };
+        worker.Start();
+    }
+
+    /// <summary>Never makes do with a near texture; for screenshots, where time does not matter.</summary>
+    public bool AlwaysExact { get; set; }
+
+    public float Progress => toPrepare == 0 ? 1 : (float)prepared / toPrepare;
+
+    float Zoom => new Camera(renderer.Size).Zoom;
+
+    public void Prepare(Scene scene)
+    {
+        Unpin();
+        var zoom = preparedZoom = Zoom;
+        var sources = scene.Packs.SelectMany(Resources.PicturesOf).ToList();
+        (toPrepare, prepared) = (toPrepare - prepared + sources.Count, 0);
+        var known = textures.Where(entry => entry.Value.Exists(texture => texture.Scale == zoom)).Select(entry => entry.Key).ToHashSet();
+        foreach (var source in sources)
+        {
+            orders.Add(() =>
+            {
+                foreach (var picture in source().Where(known.Add))
+                {
+                    finished.Add((Raster.Of(picture, MathF.Min(zoom, Raster.LargestScale(picture))), true), closing.Token);
+                }
+                finished.Add((null, true), closing.Token);
+            });
+        }
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        if (preparedZoom != Zoom) Unpin();
+        for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
+        {
+            var (raster, pin) = finished.Take();
+            if (raster == null)
+            {
+                prepared++;
+                continue;
+            }
+            pixels += raster.Pixels.Width * raster.Pixels.Height;
+            ordered.Remove(raster.Picture);
+            Upload(raster).IsPinned = pin;
+        }
+        if (frame % 30 == 0) Free(unusedFor: FramesKept);
+    }
+
+    /// <param name="picture">What is to be drawn.</param>
+    /// <param name="scale">The pixels to a unit at which it is drawn.</param>
+    /// <param name="steady">Whether it has been drawn at that scale for a while.</param>
+    public Texture Get(Picture picture, float scale, bool steady)
+    {
+        scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, Raster.LargestScale(picture)));
+        var best = Nearest(picture, scale);
+        if (best == null || AlwaysExact && Ratio(best, scale) > ExactWithin)
+        {
+            // What pops in from nothing is first seen tiny; it is given the size it will soon have.
+            best = Upload(Raster.Of(picture, AlwaysExact || scale > Zoom / 3 ? scale : MathF.Min(Zoom, Raster.LargestScale(picture))));
+        }
+        else if (Ratio(best, scale) > (steady ? ExactWithin : NearWithin) && ordered.Add(picture))
+        {
+            Order(picture, scale);
+        }
+        best.LastUsed = frame;
+        return best;
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        worker.Join();
+        while (finished.TryTake(out var item)) item.Raster?.Pixels.Dispose();
+        Unpin();
+        Free(unusedFor: -1);
+    }
+
+    static float Ratio(Texture texture, float scale) => MathF.Max(texture.Scale / scale, scale / texture.Scale);
+
+    Texture? Nearest(Picture picture, float scale)
+    {
+        if (!textures.TryGetValue(picture, out var sizes)) return null;
+        Texture? best = null;
+        foreach (var texture in sizes)
+        {
+            if (best == null || Ratio(texture, scale) < Ratio(best, scale)) best = texture;
+        }
+        return best;
+    }
+
+    void Order(Picture picture, float scale) => orders.Add(() => finished.Add((Raster.Of(picture, scale), false), closing.Token));
+
+    Texture Upload(Raster raster)
+    {
+        using var pixels = raster.Pixels;
+        var extent = Raster.Extent(raster.Picture, raster.Scale);
+        var texture = new Texture(renderer.CreateTexture(pixels), raster.Scale, extent, raster.IsOpaque) { LastUsed = frame };
+        if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
+        sizes.Add(texture);
+        return texture;
+    }
+
+    void Unpin()
+    {
+        preparedZoom = Zoom;
+        foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.IsPinned = false;
+        Free(unusedFor: 2);
+    }
+
+    void Free(int unusedFor)
+    {
+        foreach (var (picture, sizes) in textures)
+        {
+            for (var i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= unusedFor) continue;
+                renderer.DestroyTexture(sizes[i].Handle);
+                sizes.RemoveAt(i);
+            }
+            if (sizes.Count == 0) textures.Remove(picture);
+        }
+    }
+
+    void Work()
+    {
+        try
+        {
+            foreach (var order in orders.GetConsumingEnumerable(closing.Token)) order();
+        }
+        catch (OperationCanceledException)
+        {
+            // The window has closed.
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Orvix.Engine;
+
+/// <summary>Replaces the current scene by another, sparing the nodes that are kept across scenes.</summary>
+public static class Scenes
+{
+    static IReadOnlyList<Scene> known = [];
+    static SceneLoad? loading;
+
+    public static Scene? Current { get; private set; }
+
+    /// <summary>Set by the drawing side; without it a scene is ready at once.</summary>
+    public static IScenePreparer? Preparer { get; set; }
+
+    public static bool Has(string path) => known.Any(scene => scene.Path == path);
+
+    /// <summary>Begins loading; the scene takes over at the beginning of a later frame.</summary>
+    public static SceneLoad Load(string path)
+    {
+        var scene = known.FirstOrDefault(scene => scene.Path == path) ?? throw new ArgumentException($"No scene '{path}'.");
+        Preparer?.Prepare(scene);
+        return loading = new SceneLoad(scene);
+    }
+
+    internal static void Reset(IReadOnlyList<Scene> scenes)
+    {
+        known = scenes;
+        Current = null;
+        Preparer = null;
+        loading = scenes.Count > 0 ? new SceneLoad(scenes[0]) : null;
+    }
+
+    internal static void Advance()
+    {
+        if (loading is not { } load) return;
+        load.Progress = SceneLoad.Ready * (Preparer?.Progress ?? 1);
+        if (load.Progress < SceneLoad.Ready || !load.AllowActivation) return;
+        loading = null;
+        foreach (var node in Stage.Root.Children.Where(node => !node.KeptAcrossScenes).ToList()) node.DestroyNow();
+        Current = load.Scene;
+        Guard.Run(load.Scene, static scene => Stage.Root.Add(scene.Build()));
+        load.Progress = 1;
+    }
+}

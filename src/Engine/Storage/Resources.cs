@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+
+namespace Orvix.Engine;
+
+/// <summary>
+/// The files packed with the app, by name. A file <c>content/PACK/KIND/NAME.ext</c> answers to "PACK/NAME", to
+/// "KIND/NAME" and to "NAME". Names are looked up in a list of those files, so none can reach outside the folder.
+/// </summary>
+public static class Resources
+{
+    static readonly ConcurrentDictionary<string, Lazy<object?>> Loaded = [];
+    static readonly ConcurrentQueue<string> Faults = [];
+    static Dictionary<string, string> files = [];
+    static List<(string Pack, string Name)> art = [];
+
+    /// <summary>The nearest folder named "content" beside the program or above it.</summary>
+    public static string? FindContentFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "shell"))) return content;
+        }
+        return null;
+    }
+
+    public static bool HasSprite(string name) => files.ContainsKey(name + ".svg");
+    public static bool HasRig(string name) => files.ContainsKey(name + ".rig");
+    public static bool HasVideo(string name) => files.ContainsKey(name + ".webp");
+
+    /// <summary>The text of a JSON resource; a missing one is a fault.</summary>
+    public static string Text(string name) =>
+        File.ReadAllText(files.GetValueOrDefault(name + ".json") ?? throw new FileNotFoundException($"No resource '{name}'."));
+
+    // A picture, sound or video that is missing or malformed is logged and reads as null; the app goes on without it.
+
+    public static Sprite? Sprite(string name) => Reporting(LoadSprite(name));
+
+    public static Rig? Rig(string name) => Reporting(LoadRig(name));
+
+    public static AudioClip? Sound(string name) => Reporting(Load(name + ".ogg", file => new AudioClip(file)));
+
+    public static VideoClip? Video(string name) =>
+        Reporting(Load(name + ".webp", file => new VideoClip(file, files.ContainsKey(name + ".ogg") ? Sound(name) : null)));
+
+    /// <summary>The names of a pack's sprites and rigs.</summary>
+    public static IEnumerable<string> ArtOf(string pack) => art.Where(entry => entry.Pack == pack).Select(entry => entry.Name);
+
+    /// <summary>Notes a fault in a file from any thread; it reaches the log on the main one.</summary>
+    public static void ReportLater(string file, Exception fault) => Faults.Enqueue($"Cannot read {file}: {fault.Message}");
+
+    internal static void ReportFaults()
+    {
+        while (Faults.TryDequeue(out var fault)) EngineLog.Error(fault);
+    }
+
+    /// <summary>For each piece of a pack's art, a function that reads it and lists its pictures; for any thread.</summary>
+    internal static IEnumerable<Func<IEnumerable<Picture>>> PicturesOf(string pack) =>
+        ArtOf(pack).Select<string, Func<IEnumerable<Picture>>>(name => HasRig(name)
+            ? () => LoadRig(name) is { } rig ? rig.Layers(rig.Skins.Take(1).ToList()).Select(layer => layer.Picture) : []
+            : () => LoadSprite(name) is { } sprite ? [sprite] : []);
+
+    internal static void Reset(IReadOnlyList<string> folders)
+    {
+        (files, art) = ([], []);
+        Faults.Clear();
+        foreach (var folder in folders)
+        {
+            foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                if (Path.GetRelativePath(folder, file).Replace('\\', '/').Split('/', 3) is not [var pack, var kind, var rest]) continue;
+                // A family's master drawing is only the source of its generated members.
+                if (rest.EndsWith(".family.svg")) continue;
+                if (files.TryAdd($"{pack}/{rest}", file) && rest.EndsWith(".svg")) art.Add((pack, $"{pack}/{rest[..^4]}"));
+                files.TryAdd($"{kind}/{rest}", file);
+                files.TryAdd(rest, file);
+            }
+        }
+    }
+
+    static Sprite? LoadSprite(string name) => Load(name + ".svg", file => new Sprite(file));
+
+    static Rig? LoadRig(string name) => Load(name + ".rig", file => new Rig(Path.ChangeExtension(file, ".svg"), file));
+
+    static T? Reporting<T>(T? resource)
+    {
+        ReportFaults();
+        return resource;
+    }
+
+    static T? Load<T>(string name, Func<string, T> read) where T : class
+    {
+        if (!files.TryGetValue(name, out var file))
+        {
+            Faults.Enqueue($"No resource '{name}'.");
+            return null;
+        }
+        return (T?)Loaded.GetOrAdd(file, new Lazy<object?>(() =>
+        {
+            try
+            {
+                return read(file);
+            }
+            catch (Exception fault)
+            {
+                ReportLater(file, fault);
+                return null;
+            }
+        })).Value;
+    }
+}

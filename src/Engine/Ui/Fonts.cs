@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Orvix.Engine;
+
+/// <summary>The one typeface of the app: the system's bold Chinese sans.</summary>
+public static class Fonts
+{
+    static readonly string[] Families = ["Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC"];
+    static readonly Lazy<SKTypeface?> Typeface = new(Find);
+    static readonly ConcurrentDictionary<float, SKFont> Sizes = [];
+
+    public static bool IsAvailable => Typeface.Value != null;
+
+    /// <summary>Whether every visible character of a text can be drawn.</summary>
+    public static bool HasGlyphs(string text) => At(32).ContainsGlyphs(text.ReplaceLineEndings(""));
+
+    internal static SKFont At(float size) => Sizes.GetOrAdd(size, static size => new SKFont(Typeface.Value ?? SKTypeface.Default, size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    });
+
+    static SKTypeface? Find() =>
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => Families.Contains(face?.FamilyName))
+        ?? SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-Hans"], '乐');
+}

@@ -1,0 +1,4 @@
+namespace Orvix.Game.Core;
+
+/// <summary>How a question or a level ended.</summary>
+public enum GameLevelResult { Successed, Failed }

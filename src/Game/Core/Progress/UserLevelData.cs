@@ -1,0 +1,26 @@
+namespace Orvix.Game.Core;
+
+/// <summary>
+/// What every game keeps of a level. The file's keys are ordered: the level's own stars or gold, then "unlocked",
+/// "unlockTimuCount", the sum, and the questions; the attributes here and in the subclasses say so.
+/// </summary>
+public class UserLevelData
+{
+    public int gameId = -1;
+    public int level = 1;
+    public string levelName = "";
+    public int highestScore;
+
+    [JsonPropertyOrder(1)]
+    public bool unlocked;
+
+    public virtual bool IsSound => true;
+
+    public void Unlock() => unlocked = true;
+
+    /// <summary>Keeps the level's best stars, if it has any, and returns how many were gained.</summary>
+    public virtual int RaiseCoin(int stars) => 0;
+
+    /// <summary>Appends whatever records the level calls for and this one lacks.</summary>
+    public virtual void Complete(GameLevelInfo info) { }
+}

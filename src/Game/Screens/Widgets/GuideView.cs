@@ -1,0 +1,55 @@
+namespace Orvix.Game.Screens;
+
+/// <summary>A tutorial overlay: it lifts one object above a mask, points at it, and pauses the game meanwhile.</summary>
+public sealed class GuideView : OZBaseView
+{
+    /// <summary>Fired when a step is shown; every game view then pauses without the panel.</summary>
+    public static readonly Signal OnShowGuide = new();
+
+    public readonly Signal<int> OnEndGuide = new();
+
+    public required Node mask;
+    public required Node guideParent;
+    public required Template<GuideNode> guideNodePrefab;
+
+    List<GuideInfo>? guideInfos;
+    List<bool> hasGuides = [];
+    GuideNode? curGuideNode;
+
+    /// <param name="guideInfos">The game's steps.</param>
+    /// <param name="hasGuides">For each step whether it was seen: the list of the progress tree itself.</param>
+    public void InitGuide(List<GuideInfo>? guideInfos, List<bool> hasGuides) => (this.guideInfos, this.hasGuides) = (guideInfos, hasGuides);
+
+    /// <summary>Shows a step that has not been seen, and tells whether it did. The target stays in the guide's layer.</summary>
+    public bool ShowGuide(Node target, int guideIndex)
+    {
+        if (ConfigFault(guideIndex) is { } fault)
+        {
+            EngineLog.Error(fault);
+            return false;
+        }
+        if (hasGuides[guideIndex]) return false;
+        Show();
+        var original = target.Parent;
+        target.SetParent(guideParent);
+        curGuideNode?.Node.DestroyNow();
+        curGuideNode = target.Add(guideNodePrefab());
+        curGuideNode.ShowGuide(target, original, guideInfos![guideIndex]);
+        OnShowGuide.Fire();
+        return true;
+    }
+
+    public void EndGuide(int guideIndex)
+    {
+        OnEndGuide.Fire(guideIndex);
+        Hide();
+    }
+
+    string? ConfigFault(int guideIndex)
+    {
+        if (guideInfos is not { Count: > 0 }) return "请初始化guideInfos";
+        if (hasGuides.Count == 0) return "请初始化hasGuides";
+        if (hasGuides.Count != guideInfos.Count) return "guideInfos与hasGuides数量不一致";
+        return guideIndex < 0 || guideIndex >= guideInfos.Count ? "guideIndex越界:" + guideIndex : null;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Orvix.Desktop;
+
+namespace Orvix.Dev;
+
+/// <summary><c>./dev bench</c>: frame times, allocation and memory in a real window, uncapped, while the bot plays.</summary>
+sealed class Bench(Window window) : Viewer
+{
+    const int IdleFrames = 121;
+    const int Visits = 20;
+    const int WarmUpVisits = 5;
+
+    readonly List<(double Frame, double Logic, long Bytes)> samples = new(100_000);
+
+    static long Megabytes(long bytes) => bytes >> 20;
+
+    public static void Run(DevKit kit)
+    {
+        Console.WriteLine($"start_ms={Enumerable.Range(0, 3).Select(_ => StartMilliseconds()).Order().ElementAt(1)}");
+        using var window = new Window(new Vector2(Screen.LongSide, Screen.ShortSide));
+        var bench = new Bench(window);
+        using var app = TestApp.InMenu(new TestOptions { Viewer = bench });
+        if (kit is GameKit game) bench.Measure(app, game);
+        else bench.MeasureShell(app);
+    }
+
+    public override void Started() => Scenes.Preparer = window.Painter.Preparer;
+
+    public override void Frame(Action step)
+    {
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        step();
+        var logic = Stopwatch.GetElapsedTime(start);
+        window.PumpEvents();
+        window.Show();
+        samples.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+
+    /// <summary>From starting the built program to its first picture.</summary>
+    static long StartMilliseconds()
+    {
+        var data = Directory.CreateTempSubdirectory("orvix-");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix")) { RedirectStandardOutput = true };
+        (start.Environment["ORVIX_DATA_DIR"], start.Environment["ORVIX_VERBOSE"]) = (data.FullName, "1");
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        while ((process.StandardOutput.ReadLine() ?? throw new CheckFailedException("The app did not start.")) != Window.FirstPictureLine) { }
+        var elapsed = clock.ElapsedMilliseconds;
+        process.Kill();
+        process.WaitForExit();
+        data.Delete(recursive: true);
+        return elapsed;
+    }
+
+    void MeasureShell(TestApp app) => Report(app, "menu", () =>
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            app.Drag(new Vector2(400, -400), new Vector2(400, 450), seconds: 1);
+            app.Drag(new Vector2(400, 450), new Vector2(400, -400), seconds: 1);
+            app.Tap("settings");
+            app.PassGate();
+            app.Wait(1);
+            app.Tap("close");
+        }
+    });
+
+    void Measure(TestApp app, GameKit game)
+    {
+        app.EnterGame(game.Title);
+        Report(app, $"{game.Title}-select", () => app.Wait(10));
+        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        {
+            app.JumpTo(info.level, info.total / 2);
+            Report(app, $"{game.Title}-level{info.level}", () =>
+            {
+                game.PlayTimu(app);
+                app.Wait(2);
+            });
+            if (app.Reachable("home") == null) app.Tap("again");
+            app.Wait(0.5f);
+            app.CloseFinding();
+            app.Tap(app.Reachable("home") == null ? "btn_back" : "home");
+            app.EndRest();
+        }
+        var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
+        Console.WriteLine($"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
+    }
+
+    static long Revisit(TestApp app, GameKit game)
+    {
+        app.ExitGame();
+        app.EnterGame(game.Title);
+        app.Log.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet;
+    }
+
+    static long PeakMegabytes() => Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+
+    /// <summary>The idle figure is the median of two untouched seconds, in which a game may still do a thing or two.</summary>
+    void Report(TestApp app, string scene, Action play)
+    {
+        samples.Clear();
+        app.Wait(1);
+        app.Frame(IdleFrames);
+        var idle = samples.TakeLast(IdleFrames).Select(sample => sample.Bytes).Order().ElementAt(IdleFrames / 2);
+        play();
+        double P99(IEnumerable<double> values) => values.Order().ElementAt(samples.Count * 99 / 100);
+        Console.WriteLine($"scene={scene} frame_p99_ms={P99(samples.Select(sample => sample.Frame)):F1} "
+            + $"logic_p99_ms={P99(samples.Select(sample => sample.Logic)):F2} idle_alloc_bytes={idle} peak_mb={PeakMegabytes()}");
+    }
+}

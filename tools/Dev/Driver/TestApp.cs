@@ -1,0 +1,126 @@
+namespace Orvix.Dev;
+
+/// <summary>
+/// The real app without a window, on a stepped clock, a seed and a data folder of its own. Any logged exception fails
+/// the frame in which it happens, and so does any logged error that was not announced with <see cref="ExpectError"/>.
+/// </summary>
+public sealed partial class TestApp : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly TestOptions options;
+    readonly string folder = Directory.CreateTempSubdirectory("orvix-").FullName;
+    readonly List<string> expected = [];
+    readonly List<string> faults = [];
+    readonly Action step;
+    App app = null!;
+
+    public TestApp(TestOptions? options = null)
+    {
+        this.options = options ??= new TestOptions();
+        step = () => app.Step(1 / 60.0);
+        Directory.CreateDirectory(Path.Combine(folder, "content"));
+        Directory.CreateDirectory(DataPath(""));
+        if (!options.FirstStart)
+        {
+            var done = new[] { "agreement", "display" }.ToDictionary(word => $"{options.Edition}_{word}");
+            File.WriteAllText(DataPath(Prefs.FileName), Json.Write(done));
+        }
+        foreach (var (name, text) in options.Content) SafeFile.Write(Path.Combine(folder, "content", name), text);
+        foreach (var (name, text) in options.Saved) File.WriteAllText(DataPath(name), text);
+        Start();
+    }
+
+    public static string ContentFolder { get; } = Resources.FindContentFolder() ?? throw new DirectoryNotFoundException("content");
+
+    public RecordingPlatform Platform { get; } = new();
+
+    /// <summary>Every line of the engine log.</summary>
+    public List<string> Log { get; } = [];
+
+    /// <summary>Every logged error.</summary>
+    public List<string> Errors { get; } = [];
+
+    public int? ExitCode => app.ExitCode;
+    public string? Failure => app.Failure;
+
+    /// <summary>The engine with an empty stage.</summary>
+    public static TestApp Bare(TestOptions? options = null) => new((options ?? new()) with { Scenes = [] });
+
+    public string DataPath(string name) => Path.Combine(folder, "data", name);
+
+    /// <summary>Lets errors that contain a text pass. They are kept in <see cref="Errors"/>.</summary>
+    public void ExpectError(string text) => expected.Add(text);
+
+    /// <summary>Closes the app as its window would, and starts it again on the same data.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        app.Dispose();
+        whileClosed?.Invoke();
+        Start();
+    }
+
+    public void Frame(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            options.Viewer.Frame(step);
+            if (faults.Count > 0) ThrowFaults();
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Wait(float seconds) => Frame((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
+
+    public void WaitUntil(Func<bool> condition, string what, float seconds = 20)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds) throw new CheckFailedException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            Frame();
+        }
+    }
+
+    /// <summary>Marks a screen for <c>./dev shots</c>, after giving it a moment to settle, and checks its glyphs.</summary>
+    public void Shot(string name, float after = 0.5f)
+    {
+        Wait(after);
+        foreach (var text in Texts()) CheckFailedException.Unless(Fonts.HasGlyphs(text), $"The font lacks a glyph of \"{text}\".");
+        options.Viewer.Shot(name);
+    }
+
+    public void Dispose()
+    {
+        app.Dispose();
+        Directory.Delete(folder, recursive: true);
+        if (faults.Count > 0) ThrowFaults();
+    }
+
+    void Start()
+    {
+        EngineLog.Received += (message, _, _) => Log.Add(message);
+        EngineLog.Faulted += (message, kind) =>
+        {
+            Errors.Add(message);
+            faults.Add(message);
+        };
+        app = new App(new AppOptions
+        {
+            ContentFolders = [Path.Combine(folder, "content"), ContentFolder],
+            DataFolder = DataPath(""),
+            Scenes = options.Scenes ?? [ShellScene.Create(options.Edition, options.Developer), .. Desktop.SceneList.Games],
+            Platform = Platform,
+            Audio = options.Viewer.Audio,
+            Seed = options.Seed,
+        });
+        pointer = null;
+        options.Viewer.Started();
+    }
+
+    void ThrowFaults()
+    {
+        var unexpected = faults.Where(fault => !expected.Exists(fault.Contains)).ToList();
+        faults.Clear();
+        CheckFailedException.Unless(unexpected.Count == 0, $"The app logged: {string.Join("\n", unexpected)}");
+    }
+}

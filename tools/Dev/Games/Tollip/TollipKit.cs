@@ -1,0 +1,87 @@
+using Orvix.Games.Tollip;
+
+namespace Orvix.Dev.Tollip;
+
+/// <summary>The kitten puzzle's bot and generator. The bot reads the board off the screen and solves it itself.</summary>
+public sealed class TollipKit() : GameKit("Tollip")
+{
+    public override (int Level, int TimuIndex) DemoTimu => (1, 5);
+
+    /// <summary>The cells of the board on the screen.</summary>
+    public static Rect Cells(TestApp app) =>
+        Rect.Around(app.WaitFor<TollipGameView>().gezi.Node.WorldPosition, new Vector2(TollipGameView.parentSize));
+
+    public static float CellSize => TestApp.All<Cat>().Single().Node.WorldRect.Height;
+
+    /// <summary>Drags whatever lies at a point by some cells, and waits for it to snap.</summary>
+    public static void Slide(TestApp app, Vector2 from, Vector2 cells)
+    {
+        app.Drag(from, from + cells * CellSize);
+        app.Wait(0.35f);
+    }
+
+    /// <summary>Opens the gifts, and reads the finding that may follow.</summary>
+    public static void OpenGifts(TestApp app)
+    {
+        app.Wait(0.6f);
+        if (app.Reachable("gift") == null) return;
+        while (app.Reachable("gift") != null) app.Tap("gift");
+        for (var waited = 0; waited < 12; waited++)
+        {
+            app.Wait(0.5f);
+            app.CloseFinding();
+        }
+    }
+
+    /// <summary>The board as it is shown.</summary>
+    public static SlidingBoard Look(TestApp app)
+    {
+        var (cells, size) = (Cells(app), CellSize);
+        var width = (int)MathF.Round(cells.Width / size);
+        var exitIsLeft = app.View<TollipGameView>()!.geziMove.Node.WorldPosition.X < cells.Centre.X;
+        var pieces = TestApp.All<Piece>().OrderBy(piece => piece is not Cat).Select(piece => piece.Node.WorldRect);
+        return SlidingBoard.Of(width, exitIsLeft, pieces.Select(rect => new Rect((rect.Min - cells.Min) / size, (rect.Max - cells.Min) / size)));
+    }
+
+    public override string PlayTimu(TestApp app)
+    {
+        OpenGifts(app);
+        var label = TestApp.All<Text>().Single(text => text.Node.Name == "steps");
+        var before = int.Parse(label.Plain.Split('/')[0]);
+        var solution = Look(app).Solve() ?? throw new CheckFailedException("The board cannot be solved.");
+        foreach (var (from, by) in solution) Slide(app, Cells(app).Min + from * CellSize, by);
+        app.WaitFor<TollipGameoverView>(seconds: 3);
+        var (steps, optimum) = label.Plain.Split('/').Select(int.Parse).ToArray() is [var a, var b] ? (a, b) : default;
+        CheckFailedException.Unless(steps == before + solution.Count, $"{solution.Count} drags were counted as {steps - before} steps.");
+        CheckFailedException.Unless(before > 0 || steps == optimum, $"The shortest way has {steps} steps, not {optimum}.");
+        return $"steps {label.Plain}";
+    }
+
+    public override void Generate(string folder) => WriteTable(folder, "TollipLevelTypeConfig", TollipBoards.Rows());
+
+    protected override void TourExtras(TestApp app)
+    {
+        foreach (var (level, index, prop) in (ReadOnlySpan<(int, int, string)>)[(1, 4, "bomb"), (2, 2, "axe"), (3, 3, "bomb")])
+        {
+            app.JumpTo(level, index);
+            app.Shot($"gift-{level}", after: 0.8f);
+            app.Tap("gift");
+            app.Shot($"gift-{level}-open", after: 1.7f);
+            OpenGifts(app);
+            app.Wait(4);
+            app.CloseFinding();
+            app.Press(app.Reachable(prop)!.WorldPosition);
+            app.MoveTo(TestApp.All<BanZi>().MaxBy(plank => plank.obstacleInfo.l)!.Node.WorldPosition, 0.3f);
+            app.Shot($"{prop}-held", after: 0.1f);
+            app.Release();
+            app.Shot($"{prop}-used", after: prop == "axe" ? 0.6f : 0.2f);
+            app.Wait(1);
+            app.Tap("demo");
+            app.WaitUntil(() => app.Reachable("start") != null, "the demo to end");
+            if (level == 1) app.Shot("demo-over");
+            app.Tap("btn_back");
+        }
+        app.JumpTo(1, 3);
+        app.Shot("long-plank");
+    }
+}

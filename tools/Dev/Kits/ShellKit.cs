@@ -1,0 +1,131 @@
+namespace Orvix.Dev;
+
+/// <summary>The tools of the shell: a parent's first start, and the editions that are not shipped by default.</summary>
+public sealed class ShellKit() : DevKit("shell")
+{
+    const float PlayMinutes = 20;
+
+    public override string[] Packs => ["shell", "common"];
+
+    /// <summary>The app as an upright "App" edition, in which one more game is listed but locked.</summary>
+    public static TestOptions PortraitWithLockedTile(TestOptions options) => (options with
+    {
+        Content = new(options.Content)
+        {
+            ["shell/art/OrvixZelth/zhutubiao/Sample.svg"] = File.ReadAllText(Path.Combine(TestApp.ContentFolder, "shell/art/sample-tile.svg")),
+        },
+    }).WithAppConfig(list =>
+    {
+        (list[0].type, list[0].screenModel) = (AppConst.SubAppType, 1);
+        list.Add(new AppConfig { index = -1, iconName = "神秘游戏", resourceName = "Sample", gameType = "专注观察" });
+    });
+
+    /// <summary>The app as an edition of the kitten puzzle alone.</summary>
+    public static TestOptions SingleGame(TestOptions options) => (options with { Edition = "Tollip" }).WithAppConfig(list => list.Insert(0,
+        new AppConfig { name = "救救小猫", resourceName = "Tollip", type = AppConst.GameAppType, appResourceName = "OrvixZelth", screenModel = 2 }));
+
+    /// <summary>From the privacy terms, refusing at first, to the menu.</summary>
+    public static void FirstRun(TestApp app, string prefix = "")
+    {
+        app.WaitFor<PrivacyUIView>();
+        app.Shot(prefix + "privacy");
+        app.Tap("no");
+        app.Shot(prefix + "refusal");
+        app.Tap("confirm");
+        for (var page = 1; app.Reachable("go") == null; page++)
+        {
+            CheckFailedException.Unless(page < 10, "The intro pages do not end.");
+            app.Shot($"{prefix}intro-{page}", after: 1.3f);
+            app.Drag(new Vector2(300, 0), new Vector2(-300, 0));
+            app.Wait(0.6f);
+        }
+        app.Shot(prefix + "intro-last");
+        app.Tap("go");
+        app.Shot(prefix + "welcome", after: 2.6f);
+        app.WaitFor<AppMainUIView>();
+        app.Shot(prefix + "menu");
+    }
+
+    public override void Play(TestOptions options, TextWriter report)
+    {
+        using var app = new TestApp(options with { FirstStart = true });
+        FirstRun(app);
+        report.WriteLine("shell: refused, then agreed; swiped to Go; saw the welcome");
+
+        var list = TestApp.All<ScrollList>().First();
+        app.Drag(new Vector2(400, -400), new Vector2(400, 450));
+        app.Shot("menu-scrolled", after: 1);
+        CheckFailedException.Unless(list.Offset > 500, "The menu does not scroll.");
+        report.WriteLine("shell: scrolled the menu");
+
+        app.Tap("settings");
+        app.Shot("gate");
+        app.PassGate();
+        app.Shot("settings");
+        app.Tap("music");
+        app.Tap("effects");
+        app.Shot("settings-muted");
+        app.Tap("close");
+        report.WriteLine("shell: passed the gate and muted the app");
+
+        app.Restart();
+        app.Frame(2);
+        CheckFailedException.Unless(app.Shows<WelcomeUIView>() && !app.Shows<PrivacyUIView>() && !app.Shows<DisPlayUIView>(), "The first run repeats.");
+        app.WaitFor<AppMainUIView>();
+        app.Frame(2);
+        CheckFailedException.Unless(TestApp.All<AudioSource>().All(source => source.Mute), "Something sounds after a restart.");
+        report.WriteLine("shell: restarted muted, without privacy terms or intro");
+
+        app.Wait(PlayMinutes * 60 - 1);
+        CheckFailedException.Unless(!app.Shows<RestUIView>(), "The rest comes early.");
+        app.WaitFor<RestUIView>(seconds: 2);
+        app.WaitOutRest();
+        report.WriteLine("shell: sat out a rest");
+
+        app.Wait(PlayMinutes * 60 - 1);
+        app.WaitFor<RestUIView>(seconds: 2);
+        app.EndRest();
+        CheckFailedException.Unless(!app.Shows<RestUIView>(), "The gate does not end the rest.");
+        report.WriteLine("shell: ended a rest through the gate");
+    }
+
+    public override void Tour(TestOptions options)
+    {
+        using (var app = new TestApp(options with { FirstStart = true })) TourEdition(app, "");
+        using (var app = new TestApp(PortraitWithLockedTile(options) with { FirstStart = true })) TourEdition(app, "portrait-");
+        using (var app = new TestApp(SingleGame(options)))
+        {
+            app.WaitFor<HomeUIView>();
+            app.Shot("single-home", after: 2.2f);
+            app.Tap("go");
+            app.WaitFor<SelectView>();
+            app.Shot("single-select", after: 1);
+        }
+    }
+
+    static void TourEdition(TestApp app, string prefix)
+    {
+        FirstRun(app, prefix);
+        app.Tap("settings");
+        app.Shot(prefix + "gate");
+        app.PassGate();
+        app.Wait(0.4f);
+        app.Tap("effects");
+        app.Shot(prefix + "settings");
+        app.Tap("close");
+        app.BeginRest();
+        app.Shot(prefix + "rest", after: 2);
+        app.EndRest();
+        app.Drag(new Vector2(300, -400), new Vector2(300, 500));
+        app.Shot(prefix + "menu-scrolled", after: 1.5f);
+        if (app.Reachable("Sample") != null)
+        {
+            app.Tap("Sample");
+            app.Shot(prefix + "locked");
+            app.Tap("ok");
+        }
+        app.EnterGame("Tollip");
+        app.Tap("exit");
+        app.Shot(prefix + "loading", after: 0.9f);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orvix.Dev;
+
+/// <summary>What <c>./dev</c> runs.</summary>
+static class Program
+{
+    const string Usage = """
+        usage: ./dev play    [GAME] [--seed N]
+               ./dev monkey  [GAME] [--seed N] [--minutes M]
+               ./dev shots   [GAME] --out DIR
+               ./dev bench   [GAME]
+               ./dev content [GAME] [--only pictures|levels|sounds|video]
+        GAME is a title word or "shell"; without one, all take their turn.
+        """;
+
+    static int Main(string[] args)
+    {
+        string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+
+        var named = args is [_, var word, ..] && !word.StartsWith("--") ? word : null;
+        var kits = DevKit.All.Where(kit => named == null || kit.Title.Equals(named, StringComparison.OrdinalIgnoreCase)).ToList();
+        var seed = int.TryParse(Option("--seed"), out var given) ? given : Random.Shared.Next(1_000_000);
+        Action<DevKit>? command = args.FirstOrDefault() switch
+        {
+            "games" => kit => Console.WriteLine(kit.Title),
+            "play" => kit => PlayCommand.Run(kit, seed),
+            "monkey" => kit => Monkey.Run(kit, seed, float.TryParse(Option("--minutes"), out var minutes) ? minutes : 10),
+            "shots" when Option("--out") is { } folder => kit => ShotsCommand.Run(kit, Path.Combine(folder, kit.Pack)),
+            "bench" => Bench.Run,
+            "content" => kit => ContentCommand.Run(kit, Option("--only")),
+            _ => null,
+        };
+        if (command == null || kits.Count == 0)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        try
+        {
+            kits.ForEach(command);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"FAILED{(args[0] is "play" or "monkey" ? $" (--seed {seed})" : "")}: {fault}");
+            return 1;
+        }
+    }
+}
