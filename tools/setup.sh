@@ -39,6 +39,6 @@ virtual_screen() {
   screen_pid=$!
   trap 'kill $screen_pid 2>/dev/null' EXIT
   read -r -u "$pipe" number
-  export DISPLAY=":$number"
+  export DISPLAY=":$number" SDL_VIDEO_DRIVER=x11
   unset WAYLAND_DISPLAY
 }

@@ -7,6 +7,7 @@ sealed class VideoDecoder : IDisposable
 {
     readonly string file;
     readonly SKCodec codec;
+    readonly SKCodecFrameInfo[] frames;
     readonly SKBitmap working;
     readonly AutoResetEvent wake = new(false);
     readonly Thread thread;
@@ -18,6 +19,7 @@ sealed class VideoDecoder : IDisposable
     {
         file = clip.File;
         codec = SKCodec.Create(file);
+        frames = codec.FrameInfo;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         (working, Pixels) = (new SKBitmap(info), new SKBitmap(info));
         Pixels.Erase(SKColors.Black);
@@ -55,8 +57,10 @@ sealed class VideoDecoder : IDisposable
     bool Decode(int frame)
     {
         if (frame == decoded) return true;
-        codec.GetFrameInfo(frame, out var info);
-        var buildsOnLast = info.RequiredFrame >= 0 && decoded >= info.RequiredFrame && decoded < frame;
+        var required = frames[frame].RequiredFrame;
+        // Most frames only patch an earlier one. Skipping some, it is cheaper to catch up than to go back to a key frame.
+        if (required > decoded && decoded >= 0 && !Decode(required)) return false;
+        var buildsOnLast = required >= 0 && decoded >= required && decoded < frame;
         var result = codec.GetPixels(working.Info, working.GetPixels(), new SKCodecOptions(frame, buildsOnLast ? decoded : -1));
         if (result != SKCodecResult.Success)
         {

@@ -40,7 +40,7 @@ sealed class Bench(Window window) : Viewer
     static long StartMilliseconds()
     {
         var data = Directory.CreateTempSubdirectory("orvix-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix")) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["ORVIX_DATA_DIR"], start.Environment["ORVIX_VERBOSE"]) = (data.FullName, "1");
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;

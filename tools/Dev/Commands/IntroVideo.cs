@@ -43,7 +43,7 @@ sealed class IntroVideo(Window window, string folder) : Viewer
         }
         var target = Path.Combine(Directory.CreateDirectory(Path.Combine(TestApp.ContentFolder, game.Pack, "videos")).FullName, game.Title);
         var milliseconds = $"{FrameStride * TestApp.FrameSeconds * 1000:F0}";
-        Run("img2webp", ["-kmin", "29", "-kmax", "30", "-lossy", "-q", "72", "-d", milliseconds, .. video.frames, "-o", target + ".webp"]);
+        Run("img2webp", ["-kmin", "29", "-kmax", "30", "-lossy", "-q", "60", "-d", milliseconds, .. video.frames, "-o", target + ".webp"]);
         Run("oggenc", ["--quiet", "--serial", "1", "-q", "2", Path.Combine(work.FullName, "track.wav"), "-o", target + ".ogg"]);
         work.Delete(recursive: true);
         Console.WriteLine($"{game.Title}: filmed {video.Seconds:F1} s");

@@ -23,7 +23,8 @@ public static class SelectScreens
     public static TSelect Page<TSelect>(Dress dress, Template<LevelItem> card, DetailPanel? detail) where TSelect : SelectView, new() =>
         Kit.View("select",
                 Kit.Backdrop($"{dress.Pack}/select-bg"),
-                dress.Figure("idle02", 330, 270).At(-520, 215),
+                Ui.Image("shell/cloud").Sized(400, 130).At(-520, 222),
+                dress.Figure("idle02", 310, 260).At(-520, 222),
                 Kit.Ribbon(Kit.Title(size: 80).As(out var title), dress.Tone, width: 780).At(Anchor.Top, 60, -175),
                 Television(dress).At(Anchor.TopRight, -265, -180),
                 Ui.Row(gap: 50).At(0, -150).As(out var cards),

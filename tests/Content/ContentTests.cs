@@ -1,0 +1,81 @@
+namespace Orvix.Tests;
+
+/// <summary>The content check that every game goes through: what is announced exists, builds and can be drawn.</summary>
+public class ContentTests
+{
+    public static TheoryData<string> Kits => [.. DevKit.All.Select(kit => kit.Title)];
+    public static TheoryData<string> Games => [.. DevKit.All.OfType<GameKit>().Select(kit => kit.Title)];
+
+    [Theory, MemberData(nameof(Kits))]
+    public void Every_picture_animation_skin_and_sound_loads(string title)
+    {
+        using var app = TestApp.Bare();
+        foreach (var pack in KitOf(title).Packs)
+        {
+            foreach (var name in Resources.ArtOf(pack))
+            {
+                if (Resources.HasRig(name)) AssertDraws(Ui.Rig(name));
+                else
+                {
+                    using var pixels = Resources.Sprite(name)!.ToBitmap();
+                    Assert.True(pixels.GetPixelSpan().ContainsAnyExcept((byte)0), $"{name} is blank.");
+                }
+            }
+            foreach (var file in Directory.GetFiles(Path.Combine(TestApp.ContentFolder, pack, "audio"), "*.ogg"))
+            {
+                Assert.NotNull(Resources.Sound($"{pack}/{Path.GetFileNameWithoutExtension(file)}"));
+            }
+        }
+        app.Frame();
+    }
+
+    /// <summary>A name that does not resolve is a logged error, and a missing glyph fails the shot.</summary>
+    [Theory, MemberData(nameof(Kits))]
+    public void Every_screen_of_the_tour_finds_its_resources_and_glyphs(string title) => KitOf(title).Tour(new TestOptions());
+
+    [Theory, MemberData(nameof(Games))]
+    public void Every_announced_question_builds_and_starts(string title)
+    {
+        using var app = TestApp.InSelect(title);
+        var model = app.WaitFor<SelectView>().model;
+        var root = TestApp.All<RootView>().Single();
+        Assert.NotEmpty(model.levelInfos);
+        foreach (var info in model.levelInfos)
+        {
+            Assert.True(info.total > 0);
+            for (var index = 0; index < info.total; index++)
+            {
+                Assert.True(root.NextTimu(info.level, index), $"L{info.level}-{index + 1} does not build.");
+                model.UnlockNextTimu(info.level, index);
+                app.Frame(2);
+            }
+        }
+        Assert.All(model.newFindingInfoDic.Values, finding => Assert.True(Fonts.HasGlyphs(finding.des)));
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void The_intro_video_lasts_ten_to_fifteen_seconds_and_has_sound(string title)
+    {
+        using var app = TestApp.Bare();
+        var video = Resources.Video($"videos/{title}")!;
+        Assert.InRange(video.Length, 10, 15.05);
+        Assert.Equal(video.Length, video.Track!.Length, tolerance: 0.1);
+    }
+
+    static DevKit KitOf(string title) => DevKit.All.Single(kit => kit.Title == title);
+
+    static void AssertDraws(RigView view)
+    {
+        foreach (var skin in view.Rig!.Skins.DefaultIfEmpty())
+        {
+            if (skin != null) view.SetSkin(skin);
+            var shows = view.Rig.Animations.Keys.Any(animation =>
+            {
+                var track = view.Play(animation);
+                track.Time = track.Duration / 2;
+                return view.PosedBounds().Width > 0;
+            });
+            Assert.True(shows || view.PosedBounds().Width > 0, $"{view.Rig.File} shows nothing in skin '{skin}'.");
+        }
+    }
+}
