@@ -27,8 +27,8 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>Makes <see cref="Present"/> wait for the display's refresh, and tells whether the device can.</summary>
-    public bool WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
+    /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the device can.</summary>
+    public void WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
 
     public nint CreateTexture(SKBitmap pixels)
     {
@@ -53,12 +53,11 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         if (clip == pixels) return;
         clip = pixels;
-        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-        var rect = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var rect = new SDL_Rect { x = (int)pixels.Min.X, y = (int)pixels.Min.Y, w = (int)pixels.Width, h = (int)pixels.Height };
         SDL_SetRenderClipRect(renderer, &rect);
     }
 
-    public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend)
+    public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth)
     {
         var color = new SDL_FColor { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
         var vertices = stackalloc SDL_Vertex[4];
@@ -69,6 +68,7 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
             vertices[i] = new SDL_Vertex { position = new() { x = position.X, y = position.Y }, color = color, tex_coord = new() { x = texel.X, y = texel.Y } };
         }
         SDL_SetTextureBlendMode((SDL_Texture*)texture, (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : 0));
+        SDL_SetTextureScaleMode((SDL_Texture*)texture, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         SDL_RenderGeometry(renderer, (SDL_Texture*)texture, vertices, 4, triangles, 6);
     }
 

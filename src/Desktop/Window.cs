@@ -17,10 +17,6 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <summary>The share of the desktop that a new window may take.</summary>
     const float DesktopShare = 0.85f;
 
-    /// <summary>A display that waits for its refresh never lets a frame be this short.</summary>
-    static readonly TimeSpan ShortestSyncedFrame = TimeSpan.FromSeconds(1 / 250.0);
-
-    static readonly TimeSpan UnsyncedFrame = TimeSpan.FromSeconds(1 / 60.0);
     static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1 / 15.0);
 
     readonly SDL_Window* window;
@@ -30,6 +26,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <param name="size">The size in pixels; by default one that suits the desktop.</param>
     public Window(Vector2? size = null)
     {
+        NativeHeap.KeepLean();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Without a display SDL would fall back on a driver that shows nothing.
@@ -37,6 +34,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
         {
             throw new StartUpException("no display was found. Start the app from a desktop session (or set DISPLAY).");
         }
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var opening = size ?? FitDesktop(new Vector2(Screen.LongSide, Screen.ShortSide));
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -51,10 +49,23 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
+    /// <summary>
+    /// A little less than the display's own frame. Where waiting for the refresh works this never bites; many drivers
+    /// only claim that it does.
+    /// </summary>
+    TimeSpan ShortestFrame
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+            return TimeSpan.FromSeconds(0.95 / (mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : 60));
+        }
+    }
+
     /// <summary>Runs the app until it quits or the window is closed.</summary>
     public void Run(App app)
     {
-        var synced = renderer.WaitForRefresh();
+        renderer.WaitForRefresh();
         var last = Stopwatch.GetTimestamp();
         for (var first = true; app.ExitCode == null; first = false)
         {
@@ -64,8 +75,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
             last = start;
             if (!IsHidden) Show();
             if (first) Dress();
-            var spent = Stopwatch.GetElapsedTime(start);
-            var rest = (IsHidden ? HiddenFrame : synced && spent > ShortestSyncedFrame ? spent : UnsyncedFrame) - spent;
+            var rest = (IsHidden ? HiddenFrame : ShortestFrame) - Stopwatch.GetElapsedTime(start);
             if (rest > TimeSpan.Zero) Thread.Sleep(rest);
         }
     }

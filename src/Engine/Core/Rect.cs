@@ -10,6 +10,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
 
+    /// <summary>0 for a rectangle that is inside out, as the intersection of two that do not meet is.</summary>
+    public float Area => MathF.Max(0, Width) * MathF.Max(0, Height);
+
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     /// <summary>The point at a fraction of the width and of the height.</summary>

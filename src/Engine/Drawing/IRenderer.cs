@@ -19,6 +19,11 @@ public interface IRenderer
 
     void SetClip(Rect pixels);
 
-    /// <summary>Draws four corners, given in order around the quad. Without blending it simply overwrites.</summary>
-    void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend);
+    /// <summary>Draws four corners, given in order around the quad.</summary>
+    /// <param name="texture">What is drawn.</param>
+    /// <param name="corners">Where.</param>
+    /// <param name="tint">Multiplies the texture.</param>
+    /// <param name="blend">Off when the quad may simply overwrite what is below it.</param>
+    /// <param name="smooth">Off when no texels need mixing, which halves the work of a software device.</param>
+    void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth);
 }

@@ -10,18 +10,21 @@ public sealed class Painter : IDisposable
 
     readonly IRenderer renderer;
     readonly TextureCache cache;
+    readonly QuadBatch batch;
     readonly DrawList list = new(forPointer: false);
     readonly SolidPicture solid = new();
     Matrix3x2 matrix;
     float alpha;
     bool steady;
-    bool still;
+    bool snaps;
+    Rect clip;
     (nint Handle, SKBitmap? Pixels, int Version) live;
 
     public Painter(IRenderer renderer)
     {
         this.renderer = renderer;
         cache = new TextureCache(renderer);
+        batch = new QuadBatch(renderer);
     }
 
     public IScenePreparer Preparer => cache;
@@ -51,11 +54,13 @@ public sealed class Painter : IDisposable
             if (matrix.GetDeterminant() == 0) continue;
             var unscaled = MathF.Abs(MathF.Abs(matrix.GetDeterminant() / graphic.LastMatrix.GetDeterminant()) - 1) < 1e-4f;
             graphic.SteadyFrames = unscaled ? graphic.SteadyFrames + 1 : 0;
-            (steady, still) = (graphic.SteadyFrames >= SteadyFrames, matrix == graphic.LastMatrix || AlwaysExact);
-            graphic.LastMatrix = matrix;
-            renderer.SetClip(item.Clip.Transformed(camera));
+            steady = graphic.SteadyFrames >= SteadyFrames || AlwaysExact;
+            // What lies still is put on whole pixels, which keeps it sharp. So is what is large, which keeps it quick.
+            snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && graphic.Node.Rect.Area > QuadBatch.LargeArea;
+            (graphic.LastMatrix, clip) = (matrix, Whole(item.Clip.Transformed(camera)));
             graphic.Draw(this);
         }
+        batch.Flush();
     }
 
     public void Dispose()
@@ -71,18 +76,25 @@ public sealed class Painter : IDisposable
     internal void DrawPlaced(Picture picture, in Matrix3x2 place, Color tint, float magnification)
     {
         if (picture.Bounds.Width <= 0) return;
-        Quad(TextureOf(picture, magnification), picture.Bounds, Rect.Unit, place * matrix, tint, snap: false);
+        Map(TextureOf(picture, magnification), picture.Bounds, Rect.Unit, place * matrix, tint, snap: false, plain: false);
     }
 
-    /// <summary>Draws a piece of a texture, given in fractions of the picture, over an area of the graphic's space.</summary>
-    internal void DrawPiece(Texture texture, Rect area, Rect piece, Color tint, bool mirror = false)
+    /// <summary>Draws a piece of a texture over an area of the graphic's space.</summary>
+    /// <param name="texture">What is drawn.</param>
+    /// <param name="area">Where.</param>
+    /// <param name="piece">Which part of it, in fractions of the picture.</param>
+    /// <param name="tint">Multiplies it.</param>
+    /// <param name="mirror">Flips it left to right.</param>
+    /// <param name="plain">For a nine-slice's cell: it has no detail in the direction in which it is stretched.</param>
+    internal void DrawPiece(Texture texture, Rect area, Rect piece, Color tint, bool mirror = false, bool plain = false)
     {
-        if (area.Width <= 0 || area.Height <= 0) return;
-        Quad(texture, area, piece, mirror ? Matrix3x2.CreateScale(-1, 1, area.Centre) * matrix : matrix, tint, snap: still);
+        if (area.Area <= 0) return;
+        var toWindow = mirror ? Matrix3x2.CreateScale(-1, 1, area.Centre) * matrix : matrix;
+        Map(texture, area, piece, toWindow, tint, snaps, plain && steady);
     }
 
     internal void DrawSolid(Rect area, Color color) =>
-        DrawPiece(cache.Get(solid, 1, steady: true), area, Rect.Around(Anchor.Centre, new Vector2(0.5f)), color);
+        DrawPiece(cache.Get(solid, 1, steady: true), area, Rect.Around(Anchor.Centre, new Vector2(0.2f)), color, plain: true);
 
     /// <summary>Draws pixels that change, such as a video's; <paramref name="version"/> tells when they have.</summary>
     internal void DrawLive(SKBitmap pixels, int version, Rect area, Color tint)
@@ -94,7 +106,7 @@ public sealed class Painter : IDisposable
         }
         else if (live.Version != version) renderer.UpdateTexture(live.Handle, pixels);
         (live.Pixels, live.Version) = (pixels, version);
-        Submit(live.Handle, area, new Rect(Anchor.TopLeft, Anchor.BottomRight), matrix, tint, opaque: true, snap: false);
+        Add(live.Handle, area, new Rect(Anchor.TopLeft, Anchor.BottomRight), area, matrix, tint, snap: true, smooth: true);
     }
 
     static float PixelScale(in Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
@@ -115,43 +127,55 @@ public sealed class Painter : IDisposable
         return 0;
     }
 
-    void Quad(Texture texture, Rect area, Rect piece, in Matrix3x2 toWindow, Color tint, bool snap)
+    /// <summary>Works out which texels go where.</summary>
+    void Map(Texture texture, Rect area, Rect piece, in Matrix3x2 toWindow, Color tint, bool snap, bool plain)
     {
         var upright = toWindow.M12 == 0 && toWindow.M21 == 0;
-        var opaque = texture.IsOpaque && upright;
         var texels = new Rect(piece.Min * texture.Extent, piece.Max * texture.Extent);
-        if (piece == Rect.Unit && !opaque)
+        // A texture of the right size that lies on whole pixels is copied texel for pixel.
+        var exact = snap && upright && (plain || Vector2.Distance(area.Transformed(toWindow).Size, texels.Size) < 0.75f);
+        var core = texture.Core.Intersect(piece);
+        core = upright && core.Area > 0 ? area.Piece(new Rect((core.Min - piece.Min) / piece.Size, (core.Max - piece.Min) / piece.Size)) : default;
+        if (texture.IsOpaque && upright)
+        {
+            if (!exact) texels = texels.Intersect(new Rect(Vector2.Zero, texture.Extent).Grown(-0.5f));
+        }
+        else if (piece == Rect.Unit && !exact)
         {
             // The clear margin is drawn too: it is what smooths the edge of a turned picture.
             var margin = area.Size / texture.Extent;
             area = new Rect(area.Min - margin, area.Max + margin);
             texels = texels.Grown(1);
         }
-        else if (opaque)
+        if (exact && !plain)
         {
-            texels = texels.Intersect(new Rect(Vector2.Zero, texture.Extent).Grown(IsOneToOne(area, texels, toWindow) ? 0 : -0.5f));
+            var unit = Vector2.Abs(new Vector2(toWindow.M11, toWindow.M22));
+            area = Rect.Around(area.Centre, Vector2.Round(texels.Size) / unit);
         }
         var whole = texture.Extent + new Vector2(2 * Raster.Margin);
         Vector2 Texel(Vector2 point) => new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y);
-        Submit(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), toWindow, tint, opaque, snap && upright);
+        Add(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), core, toWindow, tint, snap && upright, smooth: !exact);
     }
 
-    static bool IsOneToOne(Rect area, Rect texels, in Matrix3x2 toWindow) =>
-        MathF.Abs(area.Width * MathF.Abs(toWindow.M11) - texels.Width) < 0.01f;
-
-    void Submit(nint texture, Rect area, Rect texels, in Matrix3x2 toWindow, Color tint, bool opaque, bool snap)
+    void Add(nint texture, Rect area, Rect texels, Rect core, in Matrix3x2 toWindow, Color tint, bool snap, bool smooth)
     {
+        var quad = new Quad { Texture = texture, Tint = tint.WithAlpha(Math.Min(1, tint.A * alpha)), Smooth = smooth, Clip = clip };
+        if (quad.Tint.A <= 0) return;
         ReadOnlySpan<Vector2> around = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
-        Span<Vertex> corners = stackalloc Vertex[4];
         for (var i = 0; i < 4; i++)
         {
             var pixel = Vector2.Transform(area.At(around[i]), toWindow);
-            // What lies still is put on whole pixels, which keeps it sharp.
-            corners[i] = new Vertex(snap ? Vector2.Round(pixel + new Vector2(0.01f)) : pixel, texels.At(around[i]));
+            quad.Vertices[i] = new Vertex(snap ? Whole(pixel) : pixel, texels.At(around[i]));
         }
-        tint = tint.WithAlpha(Math.Clamp(tint.A * alpha, 0, 1));
-        if (tint.A > 0) renderer.DrawQuad(texture, corners, tint, blend: !opaque || tint.A < 1);
+        quad.Reach = Whole(area.Transformed(toWindow).Grown(1)).Intersect(clip);
+        if (quad.Tint.A == 1 && core.Area > 0) quad.Opaque = Whole(core.Transformed(toWindow).Grown(-1)).Intersect(clip);
+        batch.Add(quad);
     }
+
+    /// <summary>The nudge keeps the two edges of a picture from being rounded in opposite directions.</summary>
+    static Vector2 Whole(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.013f));
+
+    static Rect Whole(Rect pixels) => new(Whole(pixels.Min), Whole(pixels.Max));
 
     sealed class SolidPicture : Picture
     {

@@ -8,6 +8,9 @@ public abstract class Picture
     /// <summary>What it covers, in canvas units around its own origin.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>Does the slow reading of its source now, so that a first painting is quick. Called on any thread.</summary>
+    internal virtual void Read() => _ = Bounds;
+
     /// <summary>Paints it with the top left of <see cref="Bounds"/> at (0, 0), y down. Called on any thread.</summary>
     internal abstract void Paint(SKCanvas canvas);
 }

@@ -7,8 +7,8 @@ namespace Orvix.Engine;
 /// <param name="Picture">What was painted.</param>
 /// <param name="Scale">Pixels to a unit.</param>
 /// <param name="Pixels">The picture inside a clear margin, which gives turned quads a smooth edge.</param>
-/// <param name="IsOpaque">Whether nothing shows through the picture.</param>
-sealed record Raster(Picture Picture, float Scale, SKBitmap Pixels, bool IsOpaque)
+/// <param name="Core">A middle piece, in fractions of the picture, through which nothing shows; empty if there is none.</param>
+sealed record Raster(Picture Picture, float Scale, SKBitmap Pixels, Rect Core)
 {
     public const int Margin = 2;
 
@@ -32,16 +32,26 @@ sealed record Raster(Picture Picture, float Scale, SKBitmap Pixels, bool IsOpaqu
         var stretch = extent / Vector2.Max(picture.Bounds.Size, new Vector2(0.001f));
         canvas.Scale(stretch.X, stretch.Y);
         picture.Paint(canvas);
-        return new Raster(picture, scale, pixels, IsCovered(pixels, width, height));
+        return new Raster(picture, scale, pixels, FindCore(pixels, extent));
     }
 
-    static bool IsCovered(SKBitmap pixels, int width, int height)
+    static Rect FindCore(SKBitmap pixels, Vector2 extent)
+    {
+        foreach (var share in (ReadOnlySpan<float>)[0, 0.04f, 0.08f, 0.16f])
+        {
+            var inset = (int)(share * MathF.Min(extent.X, extent.Y));
+            if (IsCovered(pixels, Margin + inset)) return new Rect(new Vector2(inset) / extent, Vector2.One - new Vector2(inset) / extent);
+        }
+        return default;
+    }
+
+    static bool IsCovered(SKBitmap pixels, int inset)
     {
         const uint opaque = 0xFD000000;
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-        for (var y = 0; y < height; y++)
+        for (var y = inset; y < pixels.Height - inset; y++)
         {
-            if (all.Slice((y + Margin) * pixels.Width + Margin, width).ContainsAnyExceptInRange(opaque, uint.MaxValue)) return false;
+            if (all.Slice(y * pixels.Width, pixels.Width)[inset..^inset].ContainsAnyExceptInRange(opaque, uint.MaxValue)) return false;
         }
         return true;
     }

@@ -31,6 +31,8 @@ public sealed class Sprite : Picture
     /// <summary>The picture as premultiplied RGBA pixels, one to a unit.</summary>
     public SKBitmap ToBitmap() => Raster.Of(this, 1).Pixels;
 
+    internal override void Read() => _ = recording.Value;
+
     internal override void Paint(SKCanvas canvas)
     {
         if (recording.Value is { } picture) canvas.DrawPicture(picture);

@@ -1,7 +1,7 @@
 namespace Orvix.Engine;
 
 /// <summary>A <see cref="Raster"/> on the graphics device.</summary>
-sealed class Texture(nint handle, float scale, Vector2 extent, bool isOpaque)
+sealed class Texture(nint handle, float scale, Vector2 extent, Rect core)
 {
     public nint Handle => handle;
     public float Scale => scale;
@@ -9,7 +9,10 @@ sealed class Texture(nint handle, float scale, Vector2 extent, bool isOpaque)
     /// <summary>The pixels of the picture, without the margin.</summary>
     public Vector2 Extent => extent;
 
-    public bool IsOpaque => isOpaque;
+    /// <summary>See <see cref="Raster.Core"/>.</summary>
+    public Rect Core => core;
+
+    public bool IsOpaque => core == Rect.Unit;
     public long LastUsed { get; set; }
 
     /// <summary>Prepared for the current scene, and kept until it is left even if it is not shown.</summary>

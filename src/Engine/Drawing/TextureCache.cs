@@ -11,13 +11,23 @@ sealed class TextureCache : IScenePreparer, IDisposable
     const float ExactWithin = 1.005f;
     const float NearWithin = 1.45f;
     const int FramesKept = 240;
+
+    /// <summary>Backdrops and passing texts would take much memory, and are kept only this long.</summary>
+    const int FramesKeptBriefly = 20;
+
+    /// <summary>
+    /// A picture of more square units than this, such as a backdrop, is prepared as a draft at half its size: a game has
+    /// one for each of its worlds, and shows one at a time. The exact one follows a few frames after it appears.
+    /// </summary>
+    const float LargeArea = 500_000;
+
     const int PixelsUploadedPerFrame = 600_000;
 
     readonly IRenderer renderer;
     readonly Dictionary<Picture, List<Texture>> textures = [];
     readonly HashSet<Picture> ordered = [];
     readonly BlockingCollection<Action> orders = [];
-    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = new(boundedCapacity: 48);
+    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = new(boundedCapacity: 24);
     readonly CancellationTokenSource closing = new();
     readonly Thread worker;
     long frame;
@@ -43,16 +53,19 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         Unpin();
         var zoom = preparedZoom = Zoom;
-        var sources = scene.Packs.SelectMany(Resources.PicturesOf).ToList();
+        var sources = scene.Packs.SelectMany((pack, index) => Resources.PicturesOf(pack).Select(source => (source, index == 0))).ToList();
         (toPrepare, prepared) = (toPrepare - prepared + sources.Count, 0);
-        var known = textures.Where(entry => entry.Value.Exists(texture => texture.Scale == zoom)).Select(entry => entry.Key).ToHashSet();
-        foreach (var source in sources)
+        var known = textures.Keys.ToHashSet();
+        foreach (var (source, isOwn) in sources)
         {
             orders.Add(() =>
             {
                 foreach (var picture in source().Where(known.Add))
                 {
-                    finished.Add((Raster.Of(picture, MathF.Min(zoom, Raster.LargestScale(picture))), true), closing.Token);
+                    picture.Read();
+                    if (!isOwn) continue;
+                    var scale = MathF.Min(IsLarge(picture) ? zoom / 2 : zoom, Raster.LargestScale(picture));
+                    finished.Add((Raster.Of(picture, scale), true), closing.Token);
                 }
                 finished.Add((null, true), closing.Token);
             });
@@ -75,7 +88,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
             ordered.Remove(raster.Picture);
             Upload(raster).IsPinned = pin;
         }
-        if (frame % 30 == 0) Free(unusedFor: FramesKept);
+        if (frame % FramesKeptBriefly == 0) Free(unusedFor: FramesKept);
     }
 
     /// <param name="picture">What is to be drawn.</param>
@@ -107,6 +120,8 @@ sealed class TextureCache : IScenePreparer, IDisposable
         Free(unusedFor: -1);
     }
 
+    static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
+
     static float Ratio(Texture texture, float scale) => MathF.Max(texture.Scale / scale, scale / texture.Scale);
 
     Texture? Nearest(Picture picture, float scale)
@@ -126,7 +141,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         using var pixels = raster.Pixels;
         var extent = Raster.Extent(raster.Picture, raster.Scale);
-        var texture = new Texture(renderer.CreateTexture(pixels), raster.Scale, extent, raster.IsOpaque) { LastUsed = frame };
+        var texture = new Texture(renderer.CreateTexture(pixels), raster.Scale, extent, raster.Core) { LastUsed = frame };
         if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
         sizes.Add(texture);
         return texture;
@@ -143,9 +158,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         foreach (var (picture, sizes) in textures)
         {
+            var limit = picture is TextPicture || IsLarge(picture) ? Math.Min(unusedFor, FramesKeptBriefly) : unusedFor;
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= unusedFor) continue;
+                if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= limit) continue;
                 renderer.DestroyTexture(sizes[i].Handle);
                 sizes.RemoveAt(i);
             }

@@ -54,7 +54,7 @@ public sealed class Image : Graphic
             var cell = new Rect(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y));
             var source = new Rect(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y));
             var area = cell.Intersect(shown);
-            painter.DrawPiece(texture, area, source.Piece(new Rect(Vector2.Zero, area.Size / cell.Size)), Color);
+            painter.DrawPiece(texture, area, source.Piece(new Rect(Vector2.Zero, area.Size / cell.Size)), Color, plain: true);
         }
     }
 }

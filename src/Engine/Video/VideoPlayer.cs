@@ -49,7 +49,7 @@ public sealed class VideoPlayer : Graphic
     }
 
     /// <summary>Frees the decoded picture; it is made again if the player is drawn again.</summary>
-    public void Release()
+    void Release()
     {
         decoder?.Dispose();
         decoder = null;
@@ -57,7 +57,7 @@ public sealed class VideoPlayer : Graphic
 
     protected internal override void Activated() => SyncTrack();
 
-    protected internal override void Destroyed() => Release();
+    protected internal override void Deactivated() => Release();
 
     protected internal override void Animate()
     {

@@ -18,7 +18,6 @@ static class MenuScreens
     public static AppMainUIView Menu() => Kit.View("menu",
             Kit.Music("shell/home"),
             Ui.Image("shell/cloud").At(Anchor.TopLeft, 330, -110).Scaled(0.6f).And(new Sway { Reach = new Vector2(30, 0), Seconds = 14 }),
-            Ui.Image("shell/balloon").At(Anchor.TopRight, -130, -240).And(new Sway { Reach = new Vector2(6, 26), Seconds = 6 }),
             Ui.Group("name",
                 Ui.Image("shell/wordmark"),
                 Kit.Title("思维乐园", 64).Outlined(Palette.Sky.Outline).At(0, -110)).At(Anchor.TopLeft, 225, -290).InPortraitAt(400, -170),

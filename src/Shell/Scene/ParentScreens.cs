@@ -113,7 +113,7 @@ static class ParentScreens
 
     static Node Box(out Text title, out Text content, params Button[] buttons) => Kit.Panel(960, 580,
         Kit.Ribbon(Kit.Title().As(out title), Palette.Berry, width: 560),
-        Kit.Label("").Wrapped(780, 240).At(0, 46).As(out content),
+        Kit.Label("").Wrapped(740, 240).At(0, 46).As(out content),
         Ui.Row(gap: 40, buttons).At(0, -166)).Hidden();
 
     static Button CloseButton() => Kit.RoundButton("close", Icon.Close, Palette.Berry).Scaled(0.88f).At(Anchor.TopRight, -40, -30);

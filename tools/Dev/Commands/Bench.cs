@@ -76,6 +76,9 @@ sealed class Bench(Window window) : Viewer
             {
                 game.PlayTimu(app);
                 app.Wait(2);
+                app.Tap("again");
+                game.PlayTimu(app);
+                app.Wait(2);
             });
             if (app.Reachable("home") == null) app.Tap("again");
             app.Wait(0.5f);

@@ -126,7 +126,7 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
         public void Clear(Color color) { }
         public void SetClip(Rect pixels) { }
 
-        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend) =>
+        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) =>
             CheckFailedException.Unless(float.IsFinite(corners[0].Position.LengthSquared()), "Something is drawn at no real place.");
     }
 }

@@ -28,8 +28,6 @@ public sealed class VideoView : OZBaseView
     internal static void HandOver(VideoPlayer from, VideoPlayer to, float volume)
     {
         (to.Clip, to.Time, to.Volume) = (from.Clip, from.Time, volume);
-        // A decoder left from an earlier showing would flash its old frame.
-        to.Release();
         to.Play();
     }
 

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Orvix.Desktop;
+
+/// <summary>Tunes the C library's allocator, which holds the pixels of every picture.</summary>
+static class NativeHeap
+{
+    const int MapThreshold = -3;
+    const int MostArenas = -8;
+
+    /// <summary>
+    /// By default glibc learns to keep freed blocks of many megabytes for itself, in a heap for each thread. A fixed
+    /// threshold makes it hand every freed picture back to the system.
+    /// </summary>
+    public static void KeepLean()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return;
+        _ = mallopt(MapThreshold, 128 * 1024);
+        _ = mallopt(MostArenas, 2);
+    }
+
+    [DllImport("libc")]
+    static extern int mallopt(int parameter, int value);
+}
