@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Orvix.Dev.Tollip;
+
+namespace Orvix.Tests;
+
+/// <summary>The real program in a real window, under the virtual screen that ./test provides, driven by xdotool.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvix-");
+    readonly ConcurrentQueue<string> output = [];
+    Process? process;
+
+    public void Dispose()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        data.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(1600, 900)]
+    public void Real_clicks_all_arrive_and_real_drags_win_a_question(int width, int height)
+    {
+        // A windowless twin tells where things are.
+        Vector2 tile, card, replay;
+        List<(Vector2 From, Vector2 To)> drags;
+        using (var twin = TestApp.InMenu())
+        {
+            File.Copy(twin.DataPath(Prefs.FileName), Path.Combine(data.FullName, Prefs.FileName));
+            tile = twin.Reachable("Tollip")!.WorldPosition;
+            twin.EnterGame("Tollip");
+            card = twin.Reachable("level-1")!.WorldPosition;
+            twin.PlayLevel(1);
+            replay = twin.Reachable("replay")!.WorldPosition;
+            var (corner, cell) = (TollipKit.Cells(twin).Min, TollipKit.CellSize);
+            drags = [.. TollipKit.Look(twin).Solve()!.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))];
+        }
+        Start();
+        Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
+        var window = Xdotool($"search --sync --onlyvisible --pid {process!.Id}").Trim();
+        Xdotool($"windowsize --sync {window} {width} {height}");
+        string At(Vector2 point) => Vector2.Round(new Camera(new(width, height)).ToWindow(point)) is var pixel
+            ? $"mousemove --window {window} {pixel.X} {pixel.Y}" : "";
+
+        Until(() => Logged("userDataFilePath") > 0, () => Xdotool($"{At(tile)} click 1"));
+        Until(() => Logged("geziSize") > 0, () => Xdotool($"{At(card)} click 1"));
+        Xdotool($"{At(replay)} click --repeat 20 --delay 0 1");
+        Until(() => Logged("geziSize") >= 21);
+        foreach (var (from, to) in drags) Xdotool($"{At(from)} mousedown 1 {At((from + to) / 2)} {At(to)} mouseup 1");
+        Until(() => Logged("GetTimuResult score 100") > 0);
+        Until(() => File.ReadAllText(Path.Combine(data.FullName, "Tollip.data")).Contains("\"sumCoin\":3"));
+        Assert.Equal(21, Logged("geziSize"));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "no display")]
+    [InlineData("FONTCONFIG_FILE", "no Chinese font")]
+    public void What_is_missing_is_said_in_one_line_with_a_non_zero_exit(string variable, string complaint)
+    {
+        var noFonts = Path.Combine(data.FullName, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig><cachedir>/nonexistent</cachedir></fontconfig>");
+        Start(variable, variable == "DISPLAY" ? "" : noFonts);
+        Until(() => process!.HasExited);
+        process!.WaitForExit();
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains(complaint, Assert.Single(output, line => line.StartsWith("Orvix: ")));
+    }
+
+    static string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        Assert.True(tool.WaitForExit(Patience), $"xdotool {arguments} hangs.");
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>
+    void Start(string variable = "LANG", string value = "de_DE.UTF-8")
+    {
+        process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
+        {
+            WorkingDirectory = data.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["ORVIX_DATA_DIR"] = data.FullName, ["ORVIX_VERBOSE"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy", [variable] = value },
+        })!;
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    int Logged(string start) => output.Count(line => line.StartsWith(start));
+
+    void Until(Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (clock.Elapsed > Patience) Assert.Fail($"The app did not get there. Its last words:\n{string.Join('\n', output.TakeLast(8))}");
+            meanwhile?.Invoke();
+        }
+    }
+}

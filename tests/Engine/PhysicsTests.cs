@@ -1,0 +1,75 @@
+namespace Orvix.Tests;
+
+/// <summary>Bodies, triggers and queries.</summary>
+public sealed class PhysicsTests : IDisposable
+{
+    readonly TestApp app = TestApp.Bare();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_ball_comes_to_rest_on_a_floor_follows_the_time_scale_and_scrolls_with_its_layer()
+    {
+        var layer = Stage.Root.Add(Ui.Group("layer", Floor(), Ball().At(0, 200).With(new Sensor()).As(out var ball)));
+        Time.Scale = 0;
+        app.Wait(1);
+        Assert.Equal(200, ball.Node.Y);
+        Time.Scale = 1;
+        app.Wait(2);
+        layer.MoveXTo(-700, 1);
+        app.Wait(1.5f);
+        Assert.InRange(Vector2.Distance(new Vector2(0, 100), ball.Node.Position), 0, 3);
+        Assert.Equal(["contact floor"], ball.Events);
+    }
+
+    [Fact]
+    public void An_impulse_gives_the_speed_that_the_mass_allows()
+    {
+        var body = Stage.Root.Add(Ball()).Node.Get<Body>()!;
+        (body.Mass, body.GravityScale) = (2, 0);
+        body.AddImpulse(new Vector2(400, 0));
+        app.Wait(1);
+        Assert.InRange(body.Node.X, 190, 204);
+    }
+
+    [Theory]
+    [InlineData("unsimulated")]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    public void A_trigger_reports_an_overlap_that_exists_and_an_exit_when_the_body_goes(string way)
+    {
+        var ball = Stage.Root.Add(Ball()).Node.Get<Body>()!;
+        ball.GravityScale = 0;
+        var zone = Stage.Root.Add(new Node("zone").With(new BoxCollider { IsTrigger = true, Enabled = false }).As(out var trigger).With(new Sensor()));
+        app.Wait(0.1f);
+        trigger.Enabled = true;
+        app.Wait(0.1f);
+        if (way == "unsimulated") ball.Simulated = false;
+        else if (way == "hidden") ball.Hidden();
+        else ball.Node.Destroy();
+        app.Wait(0.1f);
+        Assert.Equal(["enter ball", "exit ball"], zone.Events);
+    }
+
+    [Fact]
+    public void Points_and_rays_find_colliders_at_their_scale()
+    {
+        var floor = Stage.Root.Add(Floor().Scaled(2));
+        Assert.Equal([floor], Physics.OverlapPoint(new Vector2(900, 90)));
+        Assert.Equal(100, Physics.Raycast(new Vector2(0, 500), new Vector2(0, -500))!.Point.Y, tolerance: 1f);
+        Assert.Null(Physics.Raycast(new Vector2(0, 500), new Vector2(0, 200)));
+    }
+
+    static BoxCollider Floor() => new Node("floor").With(new BoxCollider { Size = new Vector2(1000, 100) });
+
+    static CircleCollider Ball() => new Node("ball").And(new Body()).With(new CircleCollider());
+
+    sealed class Sensor : Component, ITriggerEnter, ITriggerExit, IContactEnter
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Events.Add($"enter {other.Node.Name}");
+        public void OnTriggerExit(Collider other) => Events.Add($"exit {other.Node.Name}");
+        public void OnContactEnter(Collider other) => Events.Add($"contact {other.Node.Name}");
+    }
+}

@@ -1,0 +1,142 @@
+using System.Text.Json.Nodes;
+using Orvix.Games.Tollip;
+
+namespace Orvix.Tests;
+
+/// <summary>Stars, unlocking and the progress file, on the kitten puzzle as the reference game.</summary>
+public sealed class ProgressTests : IDisposable
+{
+    readonly TestApp app = TestApp.Bare();
+    readonly TollipModel model = new(new GameModel { gameId = 9, gameName = "猫", gameResourceName = "Tollip" });
+    readonly GameController controller = new();
+
+    public ProgressTests() => controller.InitModel(model);
+
+    string SaveFile => app.DataPath("Tollip.data");
+
+    /// <summary>Read without the game's own contract or types.</summary>
+    JsonNode Saved => JsonNode.Parse(File.ReadAllText(SaveFile))!;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(59, 1)]
+    [InlineData(60, 2)]
+    [InlineData(89, 2)]
+    [InlineData(90, 3)]
+    public void Scores_become_stars(int score, int stars) => Assert.Equal(stars, GameLevelInfo.GetCoinByScore(score));
+
+    [Fact]
+    public void A_first_read_writes_the_new_tree_with_exactly_these_keys_in_this_order()
+    {
+        model.ReadUserLevelData();
+        Assert.Equal(["curLevel", "userLevelDatas", "hasShowNewFindings"], Saved.AsObject().Select(pair => pair.Key));
+        Assert.StartsWith(
+            """{"curLevel":1,"userLevelDatas":[{"gameId":9,"level":1,"levelName":"入门","highestScore":0,"coin":0,"unlocked":true,"""
+            + """ "unlockTimuCount":1,"sumCoin":0,"timuDatas":[{"timuIndex":0,"unlocked":true,"coin":0},{"timuIndex":1,"unlocked":false,""".Trim(),
+            File.ReadAllText(SaveFile));
+        Assert.Equal("""{"timuIndex":0,"unlocked":false,"coin":0,"hasShowNewFinding":false}""", Json.Write(new FindingTimuData()));
+    }
+
+    [Fact]
+    public void Results_keep_the_best_stars_and_unlock_one_question_once()
+    {
+        model.ReadUserLevelData();
+        (int Timu, int Score, int Stars, int Gain, int Sum, int Unlocked)[] plays =
+            [(0, 0, 0, 0, 0, 1), (0, 75, 2, 2, 2, 2), (0, 95, 3, 1, 3, 2), (0, 40, 1, 0, 3, 2), (1, 1, 1, 1, 4, 3), (11, 100, 3, 3, 7, 3)];
+        foreach (var play in plays)
+        {
+            var result = controller.GetTimuResult(model, 1, play.Timu, play.Score);
+            var level = Saved["userLevelDatas"]![0]!;
+            Assert.Equal(play, (play.Timu, play.Score, result.coin, result.curCoin, (int)level["sumCoin"]!, (int)level["unlockTimuCount"]!));
+            Assert.Equal(play.Stars > 0, result.result == GameLevelResult.Successed);
+        }
+    }
+
+    [Theory]
+    [InlineData(69, false)]
+    [InlineData(70, true)]
+    public void A_whole_level_opens_the_next_at_its_pass_score(int score, bool passes)
+    {
+        model.ReadUserLevelData();
+        model.curLevelInfo.passScore = 70;
+        var result = controller.GetResult(model, score);
+        Assert.Equal((score, 2, 2, passes), (result.highestScore, result.coin, result.curCoin, (bool)Saved["userLevelDatas"]![1]!["unlocked"]!));
+    }
+
+    [Theory]
+    [InlineData(9, 0, "难度等级异常 9")]
+    [InlineData(2, -1, "InitTimuData 题目下标越界 -1 12")]
+    [InlineData(2, 12, "InitTimuData 题目下标越界 12 12")]
+    [InlineData(2, 1, "InitTimuData 该题未解锁 1")]
+    public void A_refused_question_is_logged_and_changes_nothing(int level, int timuIndex, string error)
+    {
+        app.ExpectError("");
+        Assert.Null(model.InitTimuData(1, 0));
+        model.ReadUserLevelData();
+        Assert.Null(model.InitTimuData(level, timuIndex));
+        Assert.Equal(["请先调用ReadUserLevelData读取用户数据", error], app.Errors);
+        Assert.Equal(1, model.curLevel);
+    }
+
+    [Fact]
+    public void A_controller_scores_only_for_its_own_model()
+    {
+        app.ExpectError("[model:猫] is invalid!");
+        Assert.Equal(GameLevelResult.Failed, new GameController().GetTimuResult(model, 1, 0, 100).result);
+        Assert.False(File.Exists(SaveFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"curLevel\":1,\"userLevelDa")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"other\":1}")]
+    [InlineData("{\"userLevelDatas\":null}")]
+    [InlineData("{\"userLevelDatas\":[null]}")]
+    [InlineData("{\"userLevelDatas\":[{\"timuDatas\":[null]}]}")]
+    public void A_bad_file_is_set_aside_and_play_starts_fresh(string text)
+    {
+        File.WriteAllText(SaveFile, text);
+        app.ExpectError("Tollip.data");
+        Assert.Equal(3, model.ReadUserLevelData().userLevelDatas.Count);
+        Assert.Equal(text, File.ReadAllText(SaveFile + ".bad1"));
+        Assert.Single(app.Errors);
+    }
+
+    [Fact]
+    public void An_older_save_gains_what_it_lacks_and_loses_nothing()
+    {
+        File.WriteAllText(SaveFile, """
+            {"curLevel":1,"hasShowNewFindings":[true],"userLevelDatas":[{"level":7},
+             {"level":1,"sumCoin":3,"timuDatas":[{"timuIndex":0,"unlocked":true,"coin":3}]}]}
+            """);
+        var tree = model.ReadUserLevelData();
+        Assert.Equal([(7, 0), (1, 12), (2, 12), (3, 12)], tree.userLevelDatas.Select(level => (level.level, level.timuDatas.Count)));
+        Assert.Equal((3, 11), (tree.GetCoin(1, 0), tree.GetUserLevelData(1)!.timuDatas[^1].timuIndex));
+        Assert.Equal([true, false], tree.hasShowNewFindings);
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_play_goes_on_from_memory()
+    {
+        model.ReadUserLevelData();
+        Directory.CreateDirectory(SaveFile + ".tmp");
+        app.ExpectError("Cannot write");
+        Assert.Equal(GameLevelResult.Successed, controller.GetTimuResult(model, 1, 0, 100).result);
+        Assert.NotNull(model.InitTimuData(1, 1));
+        Assert.Equal(0, (int)Saved["userLevelDatas"]![0]!["sumCoin"]!);
+    }
+
+    [Fact]
+    public void The_game_config_list_has_its_fixed_order()
+    {
+        Assert.True(GameManager.instance.InitData());
+        Assert.Equal(
+            "Kestov Pimsel Mossvik Rumbel Vandrel Gorvan Olvane Quilden Porrel Tollip Lumvie Brimble Wendral Tarvel Sorrin Dapplo Neskar",
+            string.Join(' ', GameManager.instance.gameModels.Select(entry => entry.gameResourceName)));
+    }
+}
