@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 app_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-screen_packages=(xvfb xdotool)
+test_packages=(xdotool openbox)
 content_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools webp)
 
 # Installs those of the given Debian packages that are missing. On other systems it does nothing.
@@ -33,7 +33,7 @@ build() {
 
 # Starts a virtual screen, large enough for both orientations, that ends with the calling script.
 virtual_screen() {
-  need "${screen_packages[@]}"
+  need xvfb
   local number
   exec {pipe}< <(exec Xvfb -displayfd 1 -screen 0 2400x2400x24 -nolisten tcp -noreset 2>/dev/null)
   screen_pid=$!

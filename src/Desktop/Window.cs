@@ -29,11 +29,15 @@ public sealed unsafe class Window : IPlatform, IDisposable
         NativeHeap.KeepLean();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Under a click-to-focus window manager, XInput2 reports an instant click, such as a touch pad's, twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Without a display SDL would fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new StartUpException("no display was found. Start the app from a desktop session (or set DISPLAY).");
         }
+        // X11 already follows a held button outside the window; a second grab only loses quick clicks.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "0");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var opening = size ?? FitDesktop(new Vector2(Screen.LongSide, Screen.ShortSide));
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -12,18 +12,22 @@ public sealed class ExecutableTests : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("orvix-");
     readonly ConcurrentQueue<string> output = [];
     Process? process;
+    Process? windowManager;
 
     public void Dispose()
     {
-        process?.Kill();
-        process?.WaitForExit();
+        foreach (var started in new[] { process, windowManager })
+        {
+            started?.Kill();
+            started?.WaitForExit();
+        }
         data.Delete(recursive: true);
     }
 
     [Theory]
-    [InlineData(640, 480)]
-    [InlineData(1600, 900)]
-    public void Real_clicks_all_arrive_and_real_drags_win_a_question(int width, int height)
+    [InlineData(640, 480, false)]
+    [InlineData(1600, 900, true)]
+    public void Real_clicks_all_arrive_and_real_drags_win_a_question(int width, int height, bool withWindowManager)
     {
         // A windowless twin tells where things are.
         Vector2 tile, card, replay;
@@ -39,6 +43,7 @@ public sealed class ExecutableTests : IDisposable
             var (corner, cell) = (TollipKit.Cells(twin).Min, TollipKit.CellSize);
             drags = [.. TollipKit.Look(twin).Solve()!.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))];
         }
+        if (withWindowManager) windowManager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
         Start();
         Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
         var window = Xdotool($"search --sync --onlyvisible --pid {process!.Id}").Trim();
@@ -48,7 +53,8 @@ public sealed class ExecutableTests : IDisposable
 
         Until(() => Logged("userDataFilePath") > 0, () => Xdotool($"{At(tile)} click 1"));
         Until(() => Logged("geziSize") > 0, () => Xdotool($"{At(card)} click 1"));
-        Xdotool($"{At(replay)} click --repeat 20 --delay 0 1");
+        // Through a window manager, which sees each press first, presses within one millisecond can be lost.
+        Xdotool($"{At(replay)} click --repeat 20 --delay {(withWindowManager ? 50 : 0)} 1");
         Until(() => Logged("geziSize") >= 21);
         foreach (var (from, to) in drags) Xdotool($"{At(from)} mousedown 1 {At((from + to) / 2)} {At(to)} mouseup 1");
         Until(() => Logged("GetTimuResult score 100") > 0);
