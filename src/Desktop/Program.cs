@@ -5,6 +5,13 @@ static class Program
 {
     static int Main()
     {
+        // The slow first uses of the libraries overlap the opening of the window.
+        Task[] warmUps =
+        [
+            Task.Run(Painter.WarmUp),
+            Task.Run(() => Fonts.IsAvailable),
+            Task.Run(() => Json.Read<List<Shell.AppConfig>>("[{}]")),
+        ];
         try
         {
             return Run();
@@ -14,19 +21,19 @@ static class Program
             Console.Error.WriteLine($"Orvix: {fault.Message}");
             return 1;
         }
+        finally
+        {
+            // A process that ends while another thread is inside Skia crashes.
+            Task.WaitAll(warmUps);
+        }
     }
 
     static int Run()
     {
         var content = Resources.FindContentFolder()
             ?? throw new StartUpException("the 'content' folder is missing. Put it beside the program, or in a folder above it.");
-        // The slow first uses of the libraries overlap the opening of the window.
-        _ = Task.Run(Painter.WarmUp);
-        _ = Task.Run(() => Json.Read<List<Shell.AppConfig>>("[{}]"));
-        var hasFont = Task.Run(() => Fonts.IsAvailable);
-
         using var window = new Window();
-        if (!hasFont.Result) throw new StartUpException("no Chinese font was found. Install one (on Debian: fonts-noto-cjk).");
+        if (!Fonts.IsAvailable) throw new StartUpException("no Chinese font was found. Install one (on Debian: fonts-noto-cjk).");
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
         using var app = new App(new AppOptions
