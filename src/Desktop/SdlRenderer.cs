@@ -13,8 +13,12 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public SdlRenderer(SDL_Window* window)
     {
         renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer == null) throw new StartUpException($"nothing can draw in the window. Install OpenGL (on Debian: libgl1). {SDL_GetError()}");
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        if (renderer == null)
+        {
+            throw new StartUpException($"nothing can draw in the window. Install OpenGL (on Debian: libgl1). {SDL_GetError()}");
+        }
+        const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);
     }
 
     public Vector2 Size
@@ -32,12 +36,14 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
 
     public nint CreateTexture(SKBitmap pixels)
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
+            pixels.Width, pixels.Height);
         UpdateTexture((nint)texture, pixels);
         return (nint)texture;
     }
 
-    public void UpdateTexture(nint texture, SKBitmap pixels) => SDL_UpdateTexture((SDL_Texture*)texture, null, pixels.GetPixels(), pixels.RowBytes);
+    public void UpdateTexture(nint texture, SKBitmap pixels) =>
+        SDL_UpdateTexture((SDL_Texture*)texture, null, pixels.GetPixels(), pixels.RowBytes);
 
     public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
 
@@ -65,7 +71,12 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         for (var i = 0; i < 4; i++)
         {
             var (position, texel) = corners[i];
-            vertices[i] = new SDL_Vertex { position = new() { x = position.X, y = position.Y }, color = color, tex_coord = new() { x = texel.X, y = texel.Y } };
+            vertices[i] = new SDL_Vertex
+            {
+                position = new() { x = position.X, y = position.Y },
+                tex_coord = new() { x = texel.X, y = texel.Y },
+                color = color,
+            };
         }
         SDL_SetTextureBlendMode((SDL_Texture*)texture, (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : 0));
         SDL_SetTextureScaleMode((SDL_Texture*)texture, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
@@ -79,7 +90,8 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_SetRenderClipRect(renderer, null);
         var read = SDL_RenderReadPixels(renderer, null);
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, SDL_PIXELFORMAT_RGBA32,
+            bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(read);
         return bitmap;
     }

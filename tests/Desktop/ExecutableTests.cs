@@ -41,7 +41,8 @@ public sealed class ExecutableTests : IDisposable
             twin.PlayLevel(1);
             replay = twin.Reachable("replay")!.WorldPosition;
             var (corner, cell) = (TollipKit.Cells(twin).Min, TollipKit.CellSize);
-            drags = [.. TollipKit.Look(twin).Solve()!.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))];
+            var solution = TollipKit.Look(twin).Solve()!;
+            drags = [.. solution.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))];
         }
         if (withWindowManager) windowManager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
         Start();
@@ -91,7 +92,13 @@ public sealed class ExecutableTests : IDisposable
             WorkingDirectory = data.FullName,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["ORVIX_DATA_DIR"] = data.FullName, ["ORVIX_VERBOSE"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy", [variable] = value },
+            Environment =
+            {
+                ["ORVIX_DATA_DIR"] = data.FullName,
+                ["ORVIX_VERBOSE"] = "1",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                [variable] = value,
+            },
         })!;
         process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
         process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
@@ -105,7 +112,10 @@ public sealed class ExecutableTests : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
         {
-            if (clock.Elapsed > Patience) Assert.Fail($"The app did not get there. Its last words:\n{string.Join('\n', output.TakeLast(8))}");
+            if (clock.Elapsed > Patience)
+            {
+                Assert.Fail($"The app did not get there. Its last words:\n{string.Join('\n', output.TakeLast(8))}");
+            }
             meanwhile?.Invoke();
         }
     }

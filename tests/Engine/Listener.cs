@@ -5,5 +5,6 @@ sealed class Listener : Viewer
 {
     public override TrackRecorder Audio { get; } = new();
 
-    public IEnumerable<string> Heard => Audio.Takes.Where(take => take.Gain > 0).Select(take => Path.GetFileNameWithoutExtension(take.Clip.File));
+    public IEnumerable<string> Heard =>
+        Audio.Takes.Where(take => take.Gain > 0).Select(take => Path.GetFileNameWithoutExtension(take.Clip.File));
 }

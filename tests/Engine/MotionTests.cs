@@ -102,7 +102,8 @@ public sealed class MotionTests : IDisposable
     public void A_timeline_ends_as_it_is_told(TimelineEnd end, double time, double x, int cues)
     {
         var node = new Node();
-        var timeline = Stage.Root.Add(node.With(new Timeline { Duration = 1, End = end }.Move(node, (0, 0, 0), (1, 100, 0)).Cue(0.2f, () => events.Add("cue"))));
+        var timeline = Stage.Root.Add(
+            node.With(new Timeline { Duration = 1, End = end }.Move(node, (0, 0, 0), (1, 100, 0)).Cue(0.2f, () => events.Add("cue"))));
         app.Wait(2.5f);
         Assert.Equal((time, x, cues), (Math.Round(timeline.Time, 2), Math.Round(node.X), events.Count));
     }
@@ -115,7 +116,8 @@ public sealed class MotionTests : IDisposable
             Ui.Row(gap: 20, Box("a").As(out var a), Box("hidden").Hidden(), Box("b")),
             Ui.Grid(columns: 2, new Vector2(100, 50), gap: 0).Holding(Box("c"), Box("d"), Box("e").As(out var e))));
         app.Frame();
-        Assert.Equal((new Vector2(220, 160), new Vector2(-60, 55), new Vector2(-50, -55)), (column.Node.Size, a.WorldPosition, e.WorldPosition));
+        Assert.Equal((new Vector2(220, 160), new Vector2(-60, 55), new Vector2(-50, -55)),
+            (column.Node.Size, a.WorldPosition, e.WorldPosition));
     }
 
     [Theory]

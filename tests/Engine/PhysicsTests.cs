@@ -40,7 +40,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var ball = Stage.Root.Add(Ball()).Node.Get<Body>()!;
         ball.GravityScale = 0;
-        var zone = Stage.Root.Add(new Node("zone").With(new BoxCollider { IsTrigger = true, Enabled = false }).As(out var trigger).With(new Sensor()));
+        var zone = Stage.Root.Add(new Node("zone").With(new BoxCollider { IsTrigger = true, Enabled = false })
+            .As(out var trigger).With(new Sensor()));
         app.Wait(0.1f);
         trigger.Enabled = true;
         app.Wait(0.1f);

@@ -35,7 +35,8 @@ public sealed class PointerTests : IDisposable
         app.MoveTo(new Vector2(200, 0));
         app.MoveTo(new Vector2(400, 0));
         app.Release();
-        Assert.Equal(["held enter", "held down", "held exit", "held drag 200", "b enter", "held drag 200", "b exit", "c enter", "held up"], events);
+        Assert.Equal(["held enter", "held down", "held exit", "held drag 200", "b enter", "held drag 200", "b exit", "c enter", "held up"],
+            events);
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData(3840, 2160, 3840, 0, 960, 540)]
     [InlineData(960, 1000, 0, 230, -960, 540)]
-    public void Window_pixels_become_canvas_units_inside_the_bars(float width, float height, float x, float y, float worldX, float worldY) =>
+    public void Window_pixels_become_canvas_units_inside_the_bars(float width, float height, float x,
+        float y, float worldX, float worldY) =>
         Assert.Equal(new Vector2(worldX, worldY), new Camera(new Vector2(width, height)).ToWorld(new Vector2(x, y)));
 
     static ScrollList List(bool vertical, Template<Component> cell)

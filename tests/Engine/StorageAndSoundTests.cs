@@ -95,7 +95,8 @@ public class StorageAndSoundTests
     [Fact]
     public void A_stall_is_not_a_huge_step()
     {
-        using var app = new App(new AppOptions { ContentFolders = [], DataFolder = "unused", Scenes = [], Platform = new RecordingPlatform() });
+        using var app =
+            new App(new AppOptions { ContentFolders = [], DataFolder = "unused", Scenes = [], Platform = new RecordingPlatform() });
         app.Step(seconds: 30);
         Assert.Equal(Time.LongestStep, Time.Now);
     }
@@ -112,7 +113,8 @@ public class StorageAndSoundTests
             app.EnterGame("Tollip");
             app.JumpTo(3, 10);
             app.Wait(30);
-            return string.Join('|', [.. question, .. Stage.Root.Descendants().Select(node => $"{node}{node.WorldRect}"), Rng.Fresh().Next(), Time.Frame]);
+            return string.Join('|',
+                [.. question, .. Stage.Root.Descendants().Select(node => $"{node}{node.WorldRect}"), Rng.Fresh().Next(), Time.Frame]);
         }
         Assert.Equal(Run(7), Run(7));
         Assert.NotEqual(Run(7), Run(8));

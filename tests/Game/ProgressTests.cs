@@ -34,8 +34,10 @@ public sealed class ProgressTests : IDisposable
         model.ReadUserLevelData();
         Assert.Equal(["curLevel", "userLevelDatas", "hasShowNewFindings"], Saved.AsObject().Select(pair => pair.Key));
         Assert.StartsWith(
-            """{"curLevel":1,"userLevelDatas":[{"gameId":9,"level":1,"levelName":"入门","highestScore":0,"coin":0,"unlocked":true,"""
-            + """ "unlockTimuCount":1,"sumCoin":0,"timuDatas":[{"timuIndex":0,"unlocked":true,"coin":0},{"timuIndex":1,"unlocked":false,""".Trim(),
+            """
+            {"curLevel":1,"userLevelDatas":[{"gameId":9,"level":1,"levelName":"入门","highestScore":0,"coin":0,"unlocked":true,
+            "unlockTimuCount":1,"sumCoin":0,"timuDatas":[{"timuIndex":0,"unlocked":true,"coin":0},{"timuIndex":1,"unlocked":false,
+            """.ReplaceLineEndings(""),
             File.ReadAllText(SaveFile));
         Assert.Equal("""{"timuIndex":0,"unlocked":false,"coin":0,"hasShowNewFinding":false}""", Json.Write(new FindingTimuData()));
     }
@@ -50,7 +52,8 @@ public sealed class ProgressTests : IDisposable
         {
             var result = controller.GetTimuResult(model, 1, play.Timu, play.Score);
             var level = Saved["userLevelDatas"]![0]!;
-            Assert.Equal(play, (play.Timu, play.Score, result.coin, result.curCoin, (int)level["sumCoin"]!, (int)level["unlockTimuCount"]!));
+            Assert.Equal(play,
+                (play.Timu, play.Score, result.coin, result.curCoin, (int)level["sumCoin"]!, (int)level["unlockTimuCount"]!));
             Assert.Equal(play.Stars > 0, result.result == GameLevelResult.Successed);
         }
     }
@@ -63,7 +66,8 @@ public sealed class ProgressTests : IDisposable
         model.ReadUserLevelData();
         model.curLevelInfo.passScore = 70;
         var result = controller.GetResult(model, score);
-        Assert.Equal((score, 2, 2, passes), (result.highestScore, result.coin, result.curCoin, (bool)Saved["userLevelDatas"]![1]!["unlocked"]!));
+        Assert.Equal((score, 2, 2, passes),
+            (result.highestScore, result.coin, result.curCoin, (bool)Saved["userLevelDatas"]![1]!["unlocked"]!));
     }
 
     [Theory]

@@ -60,7 +60,8 @@ public class ScreenTests
         Assert.Superset(new HashSet<string> { "第2关", "2/12" }, app.Texts().ToHashSet());
         app.PlayTimu(3, 2);
         Assert.True(app.Shows<DetailPanel>());
-        Assert.Equal([3, 0], TestApp.All<TimuItem>().Take(2).Select(tile => tile.Node.AllBelow<TimuStar>().Count(star => star.star.Active)));
+        Assert.Equal([3, 0], TestApp.All<TimuItem>().Take(2)
+            .Select(tile => tile.Node.AllBelow<TimuStar>().Count(star => star.star.Active)));
         app.Tap("timu-2");
         Assert.Contains("L3-2", app.Texts());
     }

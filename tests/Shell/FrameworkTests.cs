@@ -11,7 +11,8 @@ public sealed class FrameworkTests : IDisposable
     [Fact]
     public void The_bus_refuses_other_signatures_until_a_name_is_free_again()
     {
-        static void Refuses(string message, Action action) => Assert.StartsWith(message, Assert.Throws<InvalidOperationException>(action).Message);
+        static void Refuses(string message, Action action) =>
+            Assert.StartsWith(message, Assert.Throws<InvalidOperationException>(action).Message);
 
         EventManager.Broadcast("x");
         EventManager.AddListener<bool>("x", Hear);
@@ -97,7 +98,8 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(-1, "abcde")]
     [InlineData(5, "abcde")]
     [InlineData(6, "abcde")]
-    public void A_rotation_begins_at_the_index(int index, string expected) => Assert.Equal(expected, string.Concat("abcde".ToList().SwapList(index)));
+    public void A_rotation_begins_at_the_index(int index, string expected) =>
+        Assert.Equal(expected, string.Concat("abcde".ToList().SwapList(index)));
 
     [Theory]
     [InlineData(@"\u4e2d\U6587", "中文")]

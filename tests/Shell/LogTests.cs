@@ -61,10 +61,14 @@ public sealed class LogTests : IDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
         using var client = await server.AcceptTcpClientAsync(patience.Token);
         var (request, buffer) = ("", new byte[4096]);
-        while (!request.EndsWith("--\r\n")) request += Encoding.UTF8.GetString(buffer, 0, await client.GetStream().ReadAsync(buffer, patience.Token));
+        while (!request.EndsWith("--\r\n"))
+        {
+            request += Encoding.UTF8.GetString(buffer, 0, await client.GetStream().ReadAsync(buffer, patience.Token));
+        }
         await client.GetStream().WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 6\r\n\r\nthanks"u8.ToArray());
         for (; !app.Log[^1].Contains("日志上传完毕, 服务器返回信息: thanks"); app.Frame()) await Task.Delay(5, patience.Token);
 
-        Assert.Matches("(?s)^POST /logs.*name=desc.*the description.*application/x-gzip.*name=logfile; filename=output.log.*the logged line", request);
+        Assert.Matches(
+            "(?s)^POST /logs.*name=desc.*the description.*application/x-gzip.*name=logfile; filename=output.log.*the logged line", request);
     }
 }

@@ -60,7 +60,8 @@ public class StartUpTests
         var listener = new Listener();
         using var app = TestApp.InMenu(new TestOptions { Viewer = listener });
         var cues = listener.Audio.Takes.Where(take => take.Clip.File.Contains("welcome")).ToList();
-        Assert.Equal([0, 0.2, 0.7, 0.85, 1, 1.15, 1.25, 2.05], cues.Select(cue => cue.Start - cues[0].Start), (a, b) => Math.Abs(a - b) < 0.03);
+        var starts = cues.Select(cue => cue.Start - cues[0].Start);
+        Assert.Equal([0, 0.2, 0.7, 0.85, 1, 1.15, 1.25, 2.05], starts, (a, b) => Math.Abs(a - b) < 0.03);
     }
 
     [Fact]

@@ -135,7 +135,9 @@ public sealed class Painter : IDisposable
         // A texture of the right size that lies on whole pixels is copied texel for pixel.
         var exact = snap && upright && (plain || Vector2.Distance(area.Transformed(toWindow).Size, texels.Size) < 0.75f);
         var core = texture.Core.Intersect(piece);
-        core = upright && core.Area > 0 ? area.Piece(new Rect((core.Min - piece.Min) / piece.Size, (core.Max - piece.Min) / piece.Size)) : default;
+        core = upright && core.Area > 0
+            ? area.Piece(new Rect((core.Min - piece.Min) / piece.Size, (core.Max - piece.Min) / piece.Size))
+            : default;
         if (texture.IsOpaque && upright)
         {
             if (!exact) texels = texels.Intersect(new Rect(Vector2.Zero, texture.Extent).Grown(-0.5f));

@@ -78,7 +78,10 @@ sealed class Pointer
         }
         foreach (var node in hovered)
         {
-            if (!hoveredBefore.Contains(node)) Send<IPointerEnter>(node, default, static (handler, pointer) => handler.OnPointerEnter(pointer));
+            if (!hoveredBefore.Contains(node))
+            {
+                Send<IPointerEnter>(node, default, static (handler, pointer) => handler.OnPointerEnter(pointer));
+            }
         }
         return hit;
     }
@@ -97,7 +100,10 @@ sealed class Pointer
         var pointer = new PointerEvent(Position, delta, pressPosition);
         for (var i = 0; i < node.components.Count && node.IsActiveOnStage && !node.IsEnding; i++)
         {
-            if (node.components[i] is T handler) Guard.Run((handler, deliver, pointer), static call => call.deliver(call.handler, call.pointer));
+            if (node.components[i] is T handler)
+            {
+                Guard.Run((handler, deliver, pointer), static call => call.deliver(call.handler, call.pointer));
+            }
         }
     }
 }

@@ -162,7 +162,8 @@ public sealed class RigView : Graphic
         for (var i = 0; i < pose.Length; i++)
         {
             var bone = rig.Bones[i];
-            var own = Matrix3x2.CreateTranslation(-bone.Pivot) * Node.Compose(bone.Pivot + pose[i].Position, pose[i].Rotation, pose[i].Scale);
+            var own = Matrix3x2.CreateTranslation(-bone.Pivot)
+                * Node.Compose(bone.Pivot + pose[i].Position, pose[i].Rotation, pose[i].Scale);
             placements[i] = own * (bone.Parent < 0 ? Node.Compose(rect.Centre, 0, new Vector2(fit)) : placements[bone.Parent]);
             if (bone.Parent >= 0) pose[i].Alpha *= pose[bone.Parent].Alpha;
         }

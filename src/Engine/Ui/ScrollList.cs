@@ -108,7 +108,9 @@ public sealed class ScrollList : Component, IBeginDrag, IDrag, IEndDrag, IWheel
             }
             if (!shown.TryGetValue(index, out var cell)) shown[index] = cell = Source.Cell(this, index);
             var centre = start + size / 2;
-            cell.LocalPosition = Vertical ? Node.Rect.At(Anchor.Top) - new Vector2(0, centre) : Node.Rect.At(Anchor.Left) + new Vector2(centre, 0);
+            cell.LocalPosition = Vertical
+                ? Node.Rect.At(Anchor.Top) - new Vector2(0, centre)
+                : Node.Rect.At(Anchor.Left) + new Vector2(centre, 0);
         }
     }
 

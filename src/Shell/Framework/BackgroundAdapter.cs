@@ -9,6 +9,7 @@ public sealed class BackgroundAdapter : Component
     protected override void Started()
     {
         var reference = Node.Above<CanvasScaler>()?.ReferenceResolution ?? Screen.Size;
-        Node.Size = Vector2.Max(Node.Size, new Vector2(adapterWidth ? reference.X : Node.Size.X, adapterHeight ? reference.Y : Node.Size.Y));
+        Node.Size = Vector2.Max(Node.Size,
+            new Vector2(adapterWidth ? reference.X : Node.Size.X, adapterHeight ? reference.Y : Node.Size.Y));
     }
 }

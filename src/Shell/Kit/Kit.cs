@@ -45,7 +45,8 @@ public static class Kit
     public static Image Glyph(Icon icon) => Ui.Image($"common/icons/{icon.ToString().ToLowerInvariant()}");
 
     /// <summary>A round picture button, 140 units across.</summary>
-    public static Button RoundButton(string name, Icon icon, Tone tone) => Picture("round", tone).Holding(Glyph(icon).At(0, 4)).AsButton(name);
+    public static Button RoundButton(string name, Icon icon, Tone tone) =>
+        Picture("round", tone).Holding(Glyph(icon).At(0, 4)).AsButton(name);
 
     /// <summary>A button with words on it.</summary>
     public static Button PillButton(string name, string label, Tone tone, float width = 380) => Picture("pill", tone).Sized(width, 128)

@@ -25,5 +25,6 @@ public static class Palette
 
     public static readonly Color[] Party = [Sun.Light, Leaf.Light, Sky.Light, Berry.Light, Plum.Light];
 
-    static Tone Mix(string name, string light, string main, string outline) => new(name, Color.Hex(light), Color.Hex(main), Color.Hex(outline));
+    static Tone Mix(string name, string light, string main, string outline) =>
+        new(name, Color.Hex(light), Color.Hex(main), Color.Hex(outline));
 }

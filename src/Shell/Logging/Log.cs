@@ -39,7 +39,8 @@ public static class Log
         else if (!File.Exists(logFileSavePath)) Warning("本地没有日志文件！");
         else
         {
-            var uploader = state.logUploader = state.logUploader.OrNull() ?? Stage.Root.Add(new Node("LogUploader").With(new LogUploader()));
+            var uploader = state.logUploader = state.logUploader.OrNull()
+                ?? Stage.Root.Add(new Node("LogUploader").With(new LogUploader()));
             uploader.StopRoutines();
             uploader.Run(uploader.UploadLog(logFileSavePath, state.LOG_UPLOAD_URL, desc));
         }

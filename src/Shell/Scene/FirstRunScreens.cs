@@ -14,7 +14,8 @@ static class FirstRunScreens
                 Kit.Panel(1020, 940,
                     Kit.Ribbon(Kit.Title(size: 44).As(out var title), Palette.Sky, width: 1076),
                     Ui.Column(gap: 24,
-                        Kit.Label("", 32).Wrapped(TextWidth).Aligned(Anchor.TopLeft).And(new SizeFitter { FitsWidth = false }).As(out var content),
+                        Kit.Label("", 32).Wrapped(TextWidth).Aligned(Anchor.TopLeft)
+                            .And(new SizeFitter { FitsWidth = false }).As(out var content),
                         Promise(Icon.Shield, Palette.Leaf, "不收集、不上传任何个人信息。"),
                         Promise(Icon.Folder, Palette.Sun, "游戏进度和设置只保存在这台设备上。"),
                         Promise(Icon.Check, Palette.Berry, "没有广告，无需注册，也无需联网。"),

@@ -88,7 +88,8 @@ static class MenuScreens
 
     static GameItem Tile() => Ui.Image("shell/tile-frame").AsButton("tile").As(out var button).Holding(
             Ui.Image().At(0, 9).As(out var picture),
-            Ui.Image("common/chip").Tinted(Palette.Dusk).Sized(440, 300).At(0, 9).Holding(Ui.Image("common/lock").At(0, 20)).As(out var padlock),
+            Ui.Image("common/chip").Tinted(Palette.Dusk).Sized(440, 300).At(0, 9)
+                .Holding(Ui.Image("common/lock").At(0, 20)).As(out var padlock),
             Kit.Picture("pill", Palette.Sun).Sized(340, 84).At(0, -140).Holding(
                 Kit.Title(size: 44).Outlined(Palette.Ink).Sized(290, 0).At(0, 3).As(out var name)))
         .And(new GameItemBinder { button = button, gameItemImage = picture, nameText = name, lockObject = padlock.Node })

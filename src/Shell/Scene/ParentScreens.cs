@@ -15,7 +15,8 @@ static class ParentScreens
                 SettingRow(Icon.Music, Palette.Berry, "背景音乐", 130, Switch("music").As(out var music)).At(0, 270),
                 SettingRow(Icon.Sound, Palette.Sky, "游戏音效", 130, Switch("effects").As(out var effects)).At(0, 124),
                 SettingRow(Icon.Clock, Palette.Sun, "玩多久提醒休息", 290,
-                    Ui.Row(gap: 10, RestTimes.Select(choice => Choice(choice.content))).At(0, -60).With(new ToggleGroup()).As(out var choices))
+                    Ui.Row(gap: 10, RestTimes.Select(choice => Choice(choice.content))).At(0, -60)
+                        .With(new ToggleGroup()).As(out var choices))
                     .At(0, -102),
                 Ui.Row(gap: 24,
                     PageButton("用户协议").As(out var protocol),
@@ -73,7 +74,8 @@ static class ParentScreens
                 Ui.Image("shell/parent-lock").At(-360, 130).Scaled(0.85f),
                 Kit.Label("", 104).At(-120, 122).As(out var equation),
                 Ui.Image("common/well").Sized(240, 140).At(150, 120).Holding(Ui.Text("", 104, Palette.Sky.Outline).As(out var result)),
-                Kit.Picture("key", Palette.Berry).Holding(Kit.Glyph(Icon.Delete).At(0, 6)).AsButton("delete", "shell/key").At(360, 118).As(out var clear),
+                Kit.Picture("key", Palette.Berry).Holding(Kit.Glyph(Icon.Delete).At(0, 6))
+                    .AsButton("delete", "shell/key").At(360, 118).As(out var clear),
                 Ui.Grid(columns: 5, new Vector2(150, 140), gap: 30).At(0, -160).As(out var pad)).At(0, -30).As(out var panel))
         .WithSound("shell/pass")
         .And(new UnlockUIViewBinder
@@ -138,7 +140,8 @@ static class ParentScreens
 
     static TazuToggle Choice(string name) => Kit.Picture("key", Palette.Stone).Named(name).Sized(164, 130).Catching().Holding(
             Kit.Picture("key", Palette.Leaf).Stretched().Holding(
-                Kit.Picture("round", Palette.Sun).Scaled(0.4f).At(Anchor.TopRight, -16, -8).Holding(Kit.Glyph(Icon.Check).At(0, 4))).As(out var chosen),
+                Kit.Picture("round", Palette.Sun).Scaled(0.4f).At(Anchor.TopRight, -16, -8).Holding(Kit.Glyph(Icon.Check).At(0, 4)))
+                    .As(out var chosen),
             Kit.Label("", 38).Outlined(Color.White).At(0, 4))
         .WithSound("shell/toggle").And(new Toggle()).With(new TazuToggle { duigou = chosen.Node });
 

@@ -11,7 +11,13 @@ public static class ShellScene
     public static Scene Create(string resourceName = "OrvixZelth", bool developEnable = false) => new(
         AppConst.ShellScenePath,
         () => new Node("AppEntry")
-            .And(new EntryBinder { resourceName = resourceName, developEnable = developEnable, logEnable = true, launchviewParentPrefab = Overlay })
+            .And(new EntryBinder
+            {
+                resourceName = resourceName,
+                developEnable = developEnable,
+                logEnable = true,
+                launchviewParentPrefab = Overlay,
+            })
             .And(new MainAppEntry()));
 
     /// <summary>The hub's views from the bottom up; each keeps the pointer from those before it.</summary>
@@ -37,7 +43,7 @@ public static class ShellScene
     internal static Image TurningBackdrop(string name)
     {
         var image = Ui.Image().Named(name).Catching();
-        return image.And(new ByOrientation { Rearrange = portrait => image.Show(Resources.Sprite($"shell/{name}{(portrait ? "-portrait" : "")}")) });
+        return image.And(new ByOrientation { Rearrange = portrait => image.Show(Backdrops(name)[portrait ? 1 : 0]) });
     }
 
     /// <summary>The two drawings of a backdrop, for landscape and for portrait.</summary>

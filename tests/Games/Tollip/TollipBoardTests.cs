@@ -7,7 +7,8 @@ namespace Orvix.Tests;
 public class TollipBoardTests
 {
     static readonly List<JsonNode> Rows =
-        [.. JsonNode.Parse(File.ReadAllText(Path.Combine(TestApp.ContentFolder, "tollip/config/TollipLevelTypeConfig.json")))!.AsArray().OfType<JsonNode>()];
+        [.. JsonNode.Parse(File.ReadAllText(Path.Combine(TestApp.ContentFolder, "tollip/config/TollipLevelTypeConfig.json")))!.AsArray()
+            .OfType<JsonNode>()];
 
     [Fact]
     public void Every_stored_solution_is_legal_and_as_short_as_possible()

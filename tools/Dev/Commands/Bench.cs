@@ -33,18 +33,26 @@ sealed class Bench(Window window) : Viewer
         var logic = Stopwatch.GetElapsedTime(start);
         window.PumpEvents();
         window.Show();
-        samples.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        samples.Add(
+            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
     /// <summary>From starting the built program to its first picture.</summary>
     static long StartMilliseconds()
     {
         var data = Directory.CreateTempSubdirectory("orvix-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix")) { RedirectStandardOutput = true, RedirectStandardError = true };
-        (start.Environment["ORVIX_DATA_DIR"], start.Environment["ORVIX_VERBOSE"]) = (data.FullName, "1");
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["ORVIX_DATA_DIR"] = data.FullName, ["ORVIX_VERBOSE"] = "1" },
+        };
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        while ((process.StandardOutput.ReadLine() ?? throw new CheckFailedException("The app did not start.")) != Window.FirstPictureLine) { }
+        while (process.StandardOutput.ReadLine() is var line and not Window.FirstPictureLine)
+        {
+            CheckFailedException.Unless(line != null, "The app did not start.");
+        }
         var elapsed = clock.ElapsedMilliseconds;
         process.Kill();
         process.WaitForExit();
@@ -87,7 +95,8 @@ sealed class Bench(Window window) : Viewer
             app.EndRest();
         }
         var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
-        Console.WriteLine($"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
+        Console.WriteLine(
+            $"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
     }
 
     static long Revisit(TestApp app, GameKit game)

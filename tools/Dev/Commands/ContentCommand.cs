@@ -26,7 +26,8 @@ static class ContentCommand
                 var svg = File.ReadAllText(master);
                 foreach (var strength in (Func<Tone, Color>[])[each => each.Light, each => each.Main, each => each.Outline])
                 {
-                    svg = svg.Replace("#" + strength(Palette.Sun).ToHex(), "#" + strength(tone).ToHex(), StringComparison.OrdinalIgnoreCase);
+                    var (from, to) = (strength(Palette.Sun).ToHex(), strength(tone).ToHex());
+                    svg = svg.Replace("#" + from, "#" + to, StringComparison.OrdinalIgnoreCase);
                 }
                 File.WriteAllText($"{master[..^suffix.Length]}-{tone.Name}.svg", svg);
             }

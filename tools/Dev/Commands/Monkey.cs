@@ -88,7 +88,8 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
     {
         var leaves = dice.Next(12) == 0;
         var targets = TestApp.All<Graphic>().Where(graphic => graphic.CatchesPointer).Select(graphic => graphic.Node)
-            .Where(node => (leaves || node.Name is not ("btn_back" or "exit" or "pause" or "replay")) && TestApp.IsReachable(node)).ToList();
+            .Where(node => (leaves || node.Name is not ("btn_back" or "exit" or "pause" or "replay")) && TestApp.IsReachable(node))
+            .ToList();
         return targets.Count == 0 ? Anywhere()
             : targets[dice.Next(targets.Count)].WorldRect.At(new Vector2(0.2f + 0.6f * dice.NextSingle(), 0.2f + 0.6f * dice.NextSingle()));
     }

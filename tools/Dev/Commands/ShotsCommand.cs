@@ -67,7 +67,8 @@ sealed class ShotsCommand(Window window, string folder) : Viewer
                 sheet.Add(Kit.Label(animation, 28).Aligned(Anchor.Left).At(Anchor.TopLeft, 10, y + cell.Y / 2 - 20));
                 for (var frame = 0; frame < StripFrames; frame++)
                 {
-                    var view = sheet.Add(Ui.Rig(name).Sized(cell.X * 0.8f, cell.Y * 0.7f).At(Anchor.TopLeft, cell.X * (frame + 0.5f), y - 15));
+                    var view = sheet.Add(Ui.Rig(name).Sized(cell.X * 0.8f, cell.Y * 0.7f)
+                        .At(Anchor.TopLeft, cell.X * (frame + 0.5f), y - 15));
                     if (rig.Skins.Count > 0) view.SetSkin(rig.Skins[index % rig.Skins.Count]);
                     view.Speed = 0;
                     view.Play(animation).Time = motion.Duration * frame / StripFrames;
@@ -89,7 +90,8 @@ sealed class ShotsCommand(Window window, string folder) : Viewer
         {
             using var image = SKImage.FromEncodedData(file);
             var place = SKRect.Create(index % SheetColumns * width + 2, index / SheetColumns * height + 2, width - 4, height - 4);
-            canvas.DrawImage(image, place.AspectFit(new SKSize(image.Width, image.Height)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, place.AspectFit(new SKSize(image.Width, image.Height)),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         Save(sheet, Path.Combine(folder, "contact-sheet.png"));
     }

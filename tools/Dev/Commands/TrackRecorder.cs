@@ -28,7 +28,10 @@ public sealed class TrackRecorder : IAudioOutput
             {
                 var position = (int)Math.Max(0, (take.From + (start + (double)i / Rate - take.Start) * take.Pitch) * rate);
                 if (position >= length && !take.Loop) break;
-                for (var channel = 0; channel < channels; channel++) mix[i] += samples[position % length * channels + channel] * take.Gain / channels;
+                for (var channel = 0; channel < channels; channel++)
+                {
+                    mix[i] += samples[position % length * channels + channel] * take.Gain / channels;
+                }
             }
         }
         using var wav = new BinaryWriter(File.Create(file));

@@ -115,7 +115,8 @@ public sealed partial class TestApp
         var list = All<GameGroupScroller>().Single().Node.Get<ScrollList>()!;
         Node? Search()
         {
-            foreach (var strip in All<GameItemScroller>().Select(row => row.Node.Get<ScrollList>()!).Where(strip => IsReachable(strip.Node)).ToList())
+            foreach (var strip in All<GameItemScroller>().Select(row => row.Node.Get<ScrollList>()!)
+                .Where(strip => IsReachable(strip.Node)).ToList())
             {
                 Scroll(strip, -strip.Offset);
                 while (Reachable(title) == null && strip.Offset < strip.MaxOffset - 1) Scroll(strip, 400);

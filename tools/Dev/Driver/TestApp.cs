@@ -76,7 +76,10 @@ public sealed partial class TestApp : IDisposable
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
-            if (waited > seconds) throw new CheckFailedException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            if (waited > seconds)
+            {
+                throw new CheckFailedException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            }
             Frame();
         }
     }

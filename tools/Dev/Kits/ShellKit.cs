@@ -12,7 +12,8 @@ public sealed class ShellKit() : DevKit("shell")
     {
         Content = new(options.Content)
         {
-            ["shell/art/OrvixZelth/zhutubiao/Sample.svg"] = File.ReadAllText(Path.Combine(TestApp.ContentFolder, "shell/art/sample-tile.svg")),
+            ["shell/art/OrvixZelth/zhutubiao/Sample.svg"] =
+                File.ReadAllText(Path.Combine(TestApp.ContentFolder, "shell/art/sample-tile.svg")),
         },
     }).WithAppConfig(list =>
     {
@@ -21,8 +22,9 @@ public sealed class ShellKit() : DevKit("shell")
     });
 
     /// <summary>The app as an edition of the kitten puzzle alone.</summary>
-    public static TestOptions SingleGame(TestOptions options) => (options with { Edition = "Tollip" }).WithAppConfig(list => list.Insert(0,
-        new AppConfig { name = "救救小猫", resourceName = "Tollip", type = AppConst.GameAppType, appResourceName = "OrvixZelth", screenModel = 2 }));
+    public static TestOptions SingleGame(TestOptions options) => (options with { Edition = "Tollip" }).WithAppConfig(list =>
+        (list[0].name, list[0].resourceName, list[0].type, list[0].appResourceName) =
+        ("救救小猫", "Tollip", AppConst.GameAppType, "OrvixZelth"));
 
     /// <summary>From the privacy terms, refusing at first, to the menu.</summary>
     public static void FirstRun(TestApp app, string prefix = "")
@@ -70,7 +72,8 @@ public sealed class ShellKit() : DevKit("shell")
 
         app.Restart();
         app.Frame(2);
-        CheckFailedException.Unless(app.Shows<WelcomeUIView>() && !app.Shows<PrivacyUIView>() && !app.Shows<DisPlayUIView>(), "The first run repeats.");
+        var repeats = app.Shows<PrivacyUIView>() || app.Shows<DisPlayUIView>();
+        CheckFailedException.Unless(app.Shows<WelcomeUIView>() && !repeats, "The first run repeats.");
         app.WaitFor<AppMainUIView>();
         app.Frame(2);
         CheckFailedException.Unless(TestApp.All<AudioSource>().All(source => source.Mute), "Something sounds after a restart.");
@@ -101,6 +104,37 @@ public sealed class ShellKit() : DevKit("shell")
             app.WaitFor<SelectView>();
             app.Shot("single-select", after: 1);
         }
+        using (var app = TestApp.Bare(options)) TourWidgets(app);
+    }
+
+    /// <summary>The shared pieces that no game's tour shows.</summary>
+    static void TourWidgets(TestApp app)
+    {
+        var dress = new Dress("shell", Palette.Berry, Character: "mascot") { FailureAnimation = "think" };
+        var stage = Stage.Root.Add(Kit.Canvas("widgets",
+            Ui.Image("shell/intro-2"),
+            Widgets.ProgressBar().At(-600, 380).As(out var bar),
+            Widgets.Countdown().At(600, 380).As(out var clock),
+            Ui.Image("common/heart").At(-600, 0).WithTrail().As(out var trail),
+            Kit.RoundButton("target", Icon.Bulb, Palette.Sun).As(out var target),
+            Popups.Guide().As(out var guide),
+            Popups.Gift().As(out var gift)));
+        bar.MossvikInit(maxValue: 10, tiIndex: 6, levelIndex: 2);
+        clock.PlayDaoJiShi(30, action: null);
+        trail.ShowTrail(1);
+        trail.MoveXTo(-200, 0.6f);
+        PlatformCallAndroid.Instance.ShowToast("已经保存好啦");
+        app.Shot("widgets");
+        guide.InitGuide([new GuideInfo { guideString = "点一点这里", y = 140 }], [false]);
+        guide.ShowGuide(target.Node, 0);
+        app.Shot("guide", after: 2);
+        guide.EndGuide(0);
+        gift.Show(prop: 0, Resources.Sprite("common/heart"), needDestroy: true, null, null);
+        app.Tap("box");
+        app.Shot("gift", after: 1.6f);
+        gift.Hide();
+        stage.Add(ResultScreens.Stars<StarGameoverView>(dress)).ShowFailed(null!, isLastTimu: false, "", coin: 0);
+        app.Shot("failure");
     }
 
     static void TourEdition(TestApp app, string prefix)

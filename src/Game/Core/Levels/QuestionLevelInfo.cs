@@ -10,7 +10,8 @@ public class QuestionLevelInfo : GameLevelInfo
     /// <summary>The same, for a game that works out the stars itself.</summary>
     public GameLevelResultData GetTimuResult(ProgressModel model, int level, int timuIndex, int score, int coin)
     {
-        var data = new GameLevelResultData { coin = coin, curCoin = model.UpdateCoin(level, timuIndex, coin), sumCoin = model.GetSumCoin(level) };
+        var data = new GameLevelResultData { coin = coin, curCoin = model.UpdateCoin(level, timuIndex, coin) };
+        data.sumCoin = model.GetSumCoin(level);
         EngineLog.Info("GetTimuResult score " + score);
         if (coin >= 1)
         {

@@ -16,7 +16,8 @@ public class GameController
     public GameUserData ReadUserLevelData() => model!.ReadUserLevelData();
 
     /// <summary>The result of a whole level.</summary>
-    public GameLevelResultData GetResult(ProgressModel model, int score) => Owns(model) ? model.curLevelInfo.GetResult(model, score) : new();
+    public GameLevelResultData GetResult(ProgressModel model, int score) =>
+        Owns(model) ? model.curLevelInfo.GetResult(model, score) : new();
 
     /// <summary>The result of one question.</summary>
     public GameLevelResultData GetTimuResult(ProgressModel model, int level, int timuIndex, int score) =>

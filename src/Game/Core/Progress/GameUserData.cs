@@ -14,7 +14,8 @@ public abstract class GameUserData
     public virtual UserLevelData? GetUserLevelData(int level) => Levels.FirstOrDefault(record => record.level == level);
 
     /// <summary>The record of a level that must exist.</summary>
-    public T Level<T>(int level) where T : UserLevelData => (T)(GetUserLevelData(level) ?? throw new ArgumentException($"No level {level}."));
+    public T Level<T>(int level) where T : UserLevelData =>
+        (T)(GetUserLevelData(level) ?? throw new ArgumentException($"No level {level}."));
 
     /// <summary>Appends whatever records the game's content calls for and the tree lacks. Nothing is dropped.</summary>
     public abstract void Complete(ProgressModel model);

@@ -15,7 +15,8 @@ public class UserData<TLevel> : GameUserData where TLevel : UserLevelData, new()
         {
             if (GetUserLevelData(info.level) == null)
             {
-                userLevelDatas.Add(new TLevel { gameId = model.gameId, level = info.level, levelName = info.levelName, unlocked = StartsOpen(info) });
+                userLevelDatas.Add(
+                    new TLevel { gameId = model.gameId, level = info.level, levelName = info.levelName, unlocked = StartsOpen(info) });
             }
             GetUserLevelData(info.level)!.Complete(info);
         }

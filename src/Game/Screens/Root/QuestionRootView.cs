@@ -1,7 +1,8 @@
 namespace Orvix.Game.Screens;
 
 /// <summary>The root view of most games: it makes a fresh play view for every question, and opens results and findings.</summary>
-public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(int entryIndex, Func<GameModel, TModel> newModel, GameController controller)
+public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(
+    int entryIndex, Func<GameModel, TModel> newModel, GameController controller)
     : RootView<TModel, TUser, TData>(entryIndex, newModel, controller), IQuestionFlow
     where TModel : ProgressModel, IQuestionModel<TData>
     where TUser : GameUserData
@@ -27,7 +28,8 @@ public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(int entryInd
     /// <summary>That question's index, from 0.</summary>
     public int timuIndex { get; protected set; }
 
-    public override void InitGameData(int level, int timuIndex, TData data) => NewGameView(level, timuIndex).InitData(level, timuIndex, data);
+    public override void InitGameData(int level, int timuIndex, TData data) =>
+        NewGameView(level, timuIndex).InitData(level, timuIndex, data);
 
     public bool NextTimu() => NextTimu(level, timuIndex + 1);
 
@@ -49,10 +51,12 @@ public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(int entryInd
     public void HomeBack() => gameView?.FanHuiButon();
 
     /// <summary>Opens the star-style result.</summary>
-    public void ShowSuccessed(bool isLastTimu, string timu, int coin) => OpenGameover<StarGameoverView>().ShowSuccessed(this, isLastTimu, timu, coin);
+    public void ShowSuccessed(bool isLastTimu, string timu, int coin) =>
+        OpenGameover<StarGameoverView>().ShowSuccessed(this, isLastTimu, timu, coin);
 
     /// <summary>Opens the failure panel of the star-style result.</summary>
-    public void ShowFailed(bool isLastTimu, string timu, int coin) => OpenGameover<StarGameoverView>().ShowFailed(this, isLastTimu, timu, coin);
+    public void ShowFailed(bool isLastTimu, string timu, int coin) =>
+        OpenGameover<StarGameoverView>().ShowFailed(this, isLastTimu, timu, coin);
 
     /// <summary>Opens a finding's popup, and pauses until it is closed. The play view remembers that it was shown.</summary>
     public virtual void ShowNewFinding(int index)

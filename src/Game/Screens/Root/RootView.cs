@@ -64,7 +64,8 @@ public abstract class RootView<TModel, TUser, TData>(int entryIndex, Func<GameMo
     }
 
     /// <summary>Records a question's score, and tells what it has earned.</summary>
-    public GameLevelResultData GetTimuResult(int level, int timuIndex, int score) => controller.GetTimuResult(model, level, timuIndex, score);
+    public GameLevelResultData GetTimuResult(int level, int timuIndex, int score) =>
+        controller.GetTimuResult(model, level, timuIndex, score);
 
     /// <summary>Records <see cref="GameView.score"/> as the score of a whole level.</summary>
     public GameLevelResultData GetResult() => controller.GetResult(model, score);

@@ -26,7 +26,8 @@ public sealed record Dress(string Title, Tone Tone, string Character)
     {
         var tone = LevelTones[levelPlace % LevelTones.Length];
         Sprite? Family(string name) => Resources.Sprite($"common/{name}-{tone.Name}");
-        return new LevelLook(Resources.Sprite($"{Pack}/level-{levelPlace + 1}"), Family("card"), tone.Outline, Family("pill"), Family("tile"));
+        return new LevelLook(Resources.Sprite($"{Pack}/level-{levelPlace + 1}"), Family("card"),
+            tone.Outline, Family("pill"), Family("tile"));
     }
 
     /// <summary>The character, fitted into a box and standing on its pivot. It also moves while the game is paused.</summary>

@@ -8,7 +8,8 @@ public static class GameScene
     const int PopupOrder = 200;
 
     /// <summary>The scene that the game's menu tile loads.</summary>
-    public static Scene Of(Dress dress, Template<SceneObject> build) => new(AppConst.GameScenePath(dress.Title), build, dress.Pack, "common");
+    public static Scene Of(Dress dress, Template<SceneObject> build) =>
+        new(AppConst.GameScenePath(dress.Title), build, dress.Pack, "common");
 
     /// <summary>Lays out the scene's layers, from the bottom up. The caller attaches its root view with them.</summary>
     public static Node Root(Dress dress, SelectView select, out Node play, out Node results, out Node findings, bool guideButton = false) =>

@@ -7,7 +7,9 @@ public static class Popups
     public static PauseView Pause(Dress dress, bool guideButton)
     {
         var guide = guideButton ? Kit.RoundButton("guide", Icon.Help, Palette.Plum) : null;
-        Button?[] buttons = [guide, ResultScreens.Again().Named("restart").As(out var restart), Kit.RoundButton("resume", Icon.Play, Palette.Leaf).As(out var resume)];
+        var restart = Kit.RoundButton("restart", Icon.Again, Palette.Sky);
+        var resume = Kit.RoundButton("resume", Icon.Play, Palette.Leaf);
+        Button?[] buttons = [guide, restart, resume];
         return Kit.View("paused",
                 Kit.Dimmer(),
                 Kit.Effect("common/popup"),
@@ -26,7 +28,8 @@ public static class Popups
             Kit.Panel(900, 860,
                 Kit.Ribbon(Kit.Title("新发现", 72), Palette.Plum, width: 640),
                 Ui.Image("common/well").Sized(760, 380).At(0, 130).Holding(
-                    Ui.Group("pictures", pictures.Select(picture => picture.Hidden())).And(new PopIn { From = 0, Delay = 0.15f }).As(out var gallery),
+                    Ui.Group("pictures", pictures.Select(picture => picture.Hidden()))
+                        .And(new PopIn { From = 0, Delay = 0.15f }).As(out var gallery),
                     Kit.Sparkles(20)),
                 Kit.Label("", 46).Wrapped(760, 140).At(0, -142).As(out var description),
                 Kit.RoundButton("ok", Icon.Check, Palette.Leaf).Scaled(1.1f).At(0, -300).As(out var ok)).At(0, -36))
@@ -45,7 +48,8 @@ public static class Popups
     public static GiftView Gift() => Kit.View("gift",
             Kit.Dimmer(),
             Ui.Image("common/rays").And(new Sway { Spin = -12 }),
-            Ui.Rig("common/gift").SetSkin("gold").At(0, -60).Scaled(1.3f).And(new PopIn()).As(out var box).AsButton("box").As(out var button),
+            Ui.Rig("common/gift").SetSkin("gold").At(0, -60).Scaled(1.3f).And(new PopIn()).As(out var box)
+                .AsButton("box").As(out var button),
             Ui.Group("gifts").At(0, 200).As(out var gifts),
             Kit.Effect("common/gift-open").Hidden().As(out var sound))
         .LivelyWhilePaused()

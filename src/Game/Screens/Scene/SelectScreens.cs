@@ -87,8 +87,8 @@ public static class SelectScreens
             progressText = progress,
         });
 
-    static TTimu Tile<TTimu, TStar>() where TTimu : TimuItem, new() where TStar : TimuStar, new() => Ui.Image().Sized(180, 190).As(out var image)
-        .AsButton("timu").As(out var button).Holding(
+    static TTimu Tile<TTimu, TStar>() where TTimu : TimuItem, new() where TStar : TimuStar, new() => Ui.Image()
+        .Sized(180, 190).As(out var image).AsButton("timu").As(out var button).Holding(
             Ui.Group("lock", Kit.Picture("tile", Palette.Stone), Ui.Image("common/lock").Scaled(0.46f).At(0, -44)).As(out var padlock),
             Kit.Title(size: 72).Outlined(Palette.Ink).At(0, 31).As(out var number),
             Ui.Row(gap: -1, Star<TStar>(), Star<TStar>(), Star<TStar>()).At(0, -47).As(out var stars))

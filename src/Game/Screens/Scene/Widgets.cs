@@ -9,7 +9,8 @@ public static class Widgets
     static readonly AnimatorController Appear = Only("show", new Motion(0.35f).Scale((0, 0), (0.22f, 1.15f), (0.35f, 1)));
     static readonly AnimatorController Pulse = Only("scale", new Motion(0.4f).Scale((0, 1), (0.15f, 1.25f), (0.3f, 0.95f), (0.4f, 1)));
     static readonly AnimatorController Vanish = Only("hide", new Motion(0.3f).Scale((0, 1), (0.1f, 1.12f), (0.3f, 0)));
-    static readonly AnimatorController Wobble = Only("error", new Motion(0.55f).Turn((0, 0), (0.1f, 9), (0.24f, -8), (0.38f, 5), (0.55f, 0)));
+    static readonly AnimatorController Wobble = Only("error",
+        new Motion(0.55f).Turn((0, 0), (0.1f, 9), (0.24f, -8), (0.38f, 5), (0.55f, 0)));
     static readonly AnimatorController Blink = Only("blink", new Motion(0.7f, loops: true).Fade((0, 1), (0.35f, 0.35f), (0.7f, 1)));
 
     static readonly AnimatorController Spring = Only("spring",

@@ -28,7 +28,10 @@ public class DetailPanel : OZBaseView
 
     public void UpdateData()
     {
-        foreach (var (index, item) in timuItems.Index()) item.InitData(guanqiaSprite, userLevelData!.level, (StarTimuData)userLevelData.Timus[index]);
+        foreach (var (index, item) in timuItems.Index())
+        {
+            item.InitData(guanqiaSprite, userLevelData!.level, (StarTimuData)userLevelData.Timus[index]);
+        }
     }
 
     protected override void InitView()

@@ -6,4 +6,5 @@ namespace Orvix.Game.Screens;
 /// <param name="levelNameColor">The colour of its sub-name and counts.</param>
 /// <param name="subButtonSprite">The button, or plate, at the card's foot.</param>
 /// <param name="guanqiaSprite">The tile of one question (guanqia).</param>
-public sealed record LevelLook(Sprite? imageSprite, Sprite? cardSprite, Color levelNameColor, Sprite? subButtonSprite, Sprite? guanqiaSprite);
+public sealed record LevelLook(Sprite? imageSprite, Sprite? cardSprite, Color levelNameColor,
+    Sprite? subButtonSprite, Sprite? guanqiaSprite);

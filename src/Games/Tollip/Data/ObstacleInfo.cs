@@ -25,7 +25,8 @@ public sealed class ObstacleInfo(double x, double y, int d, int l)
     }
 
     /// <summary>A list of any other length than four gives a record of zeros.</summary>
-    public static ObstacleInfo From(List<double>? list) => list is [var x, var y, var d, var l] ? new(x, y, (int)d, (int)l) : new(0, 0, 0, 0);
+    public static ObstacleInfo From(List<double>? list) =>
+        list is [var x, var y, var d, var l] ? new(x, y, (int)d, (int)l) : new(0, 0, 0, 0);
 
     public ObstacleInfo Copy() => new(x, y, d, l);
 

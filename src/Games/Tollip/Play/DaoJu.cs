@@ -1,6 +1,8 @@
 namespace Orvix.Games.Tollip;
 
-/// <summary>The button of a prop (daoju). A copy is dragged from it onto a plank: the bomb removes any, the axe shortens a long one.</summary>
+/// <summary>
+/// The button of a prop (daoju). A copy is dragged from it onto a plank: the bomb removes any, the axe shortens a long one.
+/// </summary>
 public sealed class DaoJu : Component, IPointerDown, IDrag, IPointerUp
 {
     /// <summary>From the axe's swing to its hit, and again from there to the short plank.</summary>

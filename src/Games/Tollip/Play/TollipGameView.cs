@@ -142,6 +142,7 @@ public sealed partial class TollipGameView : PlayView<TollipModel, TollipUserDat
         var side = round.ExitIsLeft ? -1 : 1;
         var width = geziMove.Node.Size.X;
         gezi.At(-side * width / 2, 0);
-        geziMove.Scaled(side, 1).At(parentSize / 2 + side * (parentSize / 2 + width / 2 - TollipLook.ExitOverlap), geziSize * (float)round.y);
+        geziMove.Scaled(side, 1)
+            .At(parentSize / 2 + side * (parentSize / 2 + width / 2 - TollipLook.ExitOverlap), geziSize * (float)round.y);
     }
 }

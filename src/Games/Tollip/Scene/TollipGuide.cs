@@ -23,7 +23,8 @@ static class TollipGuide
         return Ui.Group("step",
                 Ui.Image("tollip/plank-glow").Sized(size.X, size.Y).At(to).As(out var goal),
                 Ui.Image("tollip/guide-arrow").At(to + heading * (piece.l - 1) * cell / 2)
-                    .Turned(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))).And(new Sway { Reach = heading * 14, Seconds = 0.9f }),
+                    .Turned(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)))
+                    .And(new Sway { Reach = heading * 14, Seconds = 0.9f }),
                 Widgets.Hand(idle: null).As(out var hand))
             .With(new Timeline { Duration = 2.2f, End = TimelineEnd.Loop }
                 .Move(hand, (0.55f, from), (1.5f, to))

@@ -22,7 +22,8 @@ static class TollipPieces
     public static SceneObject Scenery(int world)
     {
         var scenery = Ui.Rig($"tollip/scenery-{world}", "idle");
-        return world != SnowyWorld ? scenery : scenery.Holding(new Node("snow").Sized(Screen.LongSide, 0).At(Anchor.Top, 0, 30).With(new Particles
+        if (world != SnowyWorld) return scenery;
+        return scenery.Holding(new Node("snow").Sized(Screen.LongSide, 0).At(Anchor.Top, 0, 30).With(new Particles
         {
             Sprite = Resources.Sprite("tollip/snowflake"),
             Rate = 6,

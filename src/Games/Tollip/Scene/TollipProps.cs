@@ -7,7 +7,8 @@ static class TollipProps
         new AnimatorController().State("suofangcuxian", new Motion(0.55f).Scale((0, 0), (0.35f, 1.15f), (0.55f, 1)));
 
     /// <summary>Hidden until a gift hands the prop over.</summary>
-    public static DaoJu Button(string name, Template<DaoJuCopy> copy) => Ui.Image("common/plate").Sized(160, 160).Named(name).Catching().Holding(
+    public static DaoJu Button(string name, Template<DaoJuCopy> copy) => Ui.Image("common/plate")
+        .Sized(160, 160).Named(name).Catching().Holding(
             Ui.Image($"tollip/{name}").Scaled(0.7f).At(0, 4),
             Kit.Picture("round", Palette.Berry).Scaled(0.5f).At(-66, -52),
             Kit.Title(size: 56).Outlined(Palette.Berry.Outline).At(-66, -50).As(out var count))
@@ -40,7 +41,8 @@ static class TollipProps
             zhadan = bomb,
         });
 
-    static Image Content(string prop) => Ui.Image($"tollip/{prop}").Named("content").At(0, 170).Scaled(1.3f).And(new PopIn { From = 0 }).Hidden();
+    static Image Content(string prop) =>
+        Ui.Image($"tollip/{prop}").Named("content").At(0, 170).Scaled(1.3f).And(new PopIn { From = 0 }).Hidden();
 
     static DaoJuCopy Copy(string prop, string effect) =>
         Ui.Group("copy", Ui.Image($"tollip/{prop}").Named("held").As(out var picture), Ui.Rig($"tollip/{effect}").Hidden().As(out var rig))

@@ -31,7 +31,8 @@ public static class TollipScene
             Ui.Image().Named("bg").As(out var bg),
             Ui.Image().Named("board").As(out var board).Holding(
                 Ui.Group("cells",
-                    Ui.Image().Named("way-out").Holding(Ui.Image("tollip/exit-arrow").And(new Sway { Reach = new Vector2(8, 0), Seconds = 1.2f })).As(out var exit),
+                    Ui.Image().Named("way-out").Holding(
+                        Ui.Image("tollip/exit-arrow").And(new Sway { Reach = new Vector2(8, 0), Seconds = 1.2f })).As(out var exit),
                     Ui.Group("planks").As(out var planks),
                     Ui.Group("kitten-layer").As(out var kitten),
                     Ui.Group("out-right").At(880, 0).As(out var outRight),

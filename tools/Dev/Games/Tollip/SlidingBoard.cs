@@ -17,7 +17,8 @@ public sealed record SlidingBoard(int Width, bool ExitIsLeft, string Cells)
         foreach (var (index, piece) in pieces.Index())
         {
             var (min, max) = (Vector2.Round(piece.Min), Vector2.Round(piece.Max));
-            CheckFailedException.Unless(Vector2.Distance(min, piece.Min) + Vector2.Distance(max, piece.Max) < 0.05f, "A piece is off the grid.");
+            CheckFailedException.Unless(Vector2.Distance(min, piece.Min) + Vector2.Distance(max, piece.Max) < 0.05f,
+                "A piece is off the grid.");
             CheckFailedException.Unless(min is { X: >= 0, Y: >= 0 } && max.X <= width && max.Y <= width, "A piece is off the board.");
             for (var y = (int)min.Y; y < max.Y; y++)
             {

@@ -11,19 +11,45 @@ static class TollipBoards
     static readonly Plan[][] Levels =
     [
         [
-            new(4, 2, 1) { Guide = 0 }, new(4, 3, 2) { Guide = 1 }, new(4, 2, 3), new(4, 3, 3) { Long = 1 },
-            new(4, 3, 3) { Blue = Bomb }, new(4, 4, 4), new(4, 3, 4) { Left = true, Red = Rain }, new(4, 4, 3) { Long = 1 },
-            new(4, 4, 4) { Left = true }, new(4, 5, 4) { Red = Dragonfly }, new(4, 5, 4) { Left = true }, new(4, 5, 5),
+            new(4, 2, 1) { Guide = 0 },
+            new(4, 3, 2) { Guide = 1 },
+            new(4, 2, 3),
+            new(4, 3, 3) { Long = 1 },
+            new(4, 3, 3) { Blue = Bomb },
+            new(4, 4, 4),
+            new(4, 3, 4) { Left = true, Red = Rain },
+            new(4, 4, 3) { Long = 1 },
+            new(4, 4, 4) { Left = true },
+            new(4, 5, 4) { Red = Dragonfly },
+            new(4, 5, 4) { Left = true },
+            new(4, 5, 5),
         ],
         [
-            new(5, 4, 4) { Long = 1 }, new(5, 4, 5) { Left = true }, new(5, 5, 5) { Long = 2, Blue = Axe }, new(5, 5, 6) { Left = true, Long = 1 },
-            new(5, 6, 6) { Long = 1, Red = EitherShow }, new(5, 6, 7) { Long = 1 }, new(6, 5, 7) { Long = 2 }, new(6, 6, 8) { Left = true, Long = 2 },
-            new(6, 6, 8) { Long = 3, Blue = Bomb }, new(6, 7, 8) { Left = true, Long = 2 }, new(6, 7, 9) { Long = 2, Red = Dragonfly }, new(6, 8, 9) { Long = 3 },
+            new(5, 4, 4) { Long = 1 },
+            new(5, 4, 5) { Left = true },
+            new(5, 5, 5) { Long = 2, Blue = Axe },
+            new(5, 5, 6) { Left = true, Long = 1 },
+            new(5, 6, 6) { Long = 1, Red = EitherShow },
+            new(5, 6, 7) { Long = 1 },
+            new(6, 5, 7) { Long = 2 },
+            new(6, 6, 8) { Left = true, Long = 2 },
+            new(6, 6, 8) { Long = 3, Blue = Bomb },
+            new(6, 7, 8) { Left = true, Long = 2 },
+            new(6, 7, 9) { Long = 2, Red = Dragonfly },
+            new(6, 8, 9) { Long = 3 },
         ],
         [
-            new(6, 6, 8) { Long = 3 }, new(6, 7, 9) { Left = true, Long = 2 }, new(6, 7, 9) { Long = 3 }, new(6, 8, 9) { Long = 3, Red = Rain, Blue = Bomb },
-            new(6, 8, 10) { Left = true, Long = 2 }, new(6, 9, 10) { Long = 3 }, new(6, 9, 10) { Left = true, Long = 3, Blue = Axe }, new(6, 10, 10) { Long = 3 },
-            new(6, 10, 11) { Left = true, Long = 2, Red = EitherShow }, new(6, 11, 11) { Long = 3 }, new(6, 11, 11) { Long = 3, Blue = EitherProp },
+            new(6, 6, 8) { Long = 3 },
+            new(6, 7, 9) { Left = true, Long = 2 },
+            new(6, 7, 9) { Long = 3 },
+            new(6, 8, 9) { Long = 3, Red = Rain, Blue = Bomb },
+            new(6, 8, 10) { Left = true, Long = 2 },
+            new(6, 9, 10) { Long = 3 },
+            new(6, 9, 10) { Left = true, Long = 3, Blue = Axe },
+            new(6, 10, 10) { Long = 3 },
+            new(6, 10, 11) { Left = true, Long = 2, Red = EitherShow },
+            new(6, 11, 11) { Long = 3 },
+            new(6, 11, 11) { Long = 3, Blue = EitherProp },
             new(6, 12, 11) { Left = true, Long = 3 },
         ],
     ];
@@ -39,7 +65,10 @@ static class TollipBoards
         {
             if (Deal(plan, level, dice) is not { } bars) continue;
             // A guide can only show one way, so a guided board must not have a second one of the same length.
-            if (Solve(bars, plan, out var isOnlyWay) is not { } moves || moves.Count != plan.Optimum || plan.Guide >= 0 && !isOnlyWay) continue;
+            if (Solve(bars, plan, out var isOnlyWay) is not { } moves || moves.Count != plan.Optimum || plan.Guide >= 0 && !isOnlyWay)
+            {
+                continue;
+            }
             if (level == 1 && moves.SkipLast(1).Any(move => move.Bar == 0)) continue;
             return new TollipLevelTypeConfig
             {
@@ -71,7 +100,8 @@ static class TollipBoards
         {
             if (tries > 200) return null;
             var length = bars.Count <= plan.Long ? 3 : 2;
-            var bar = new Bar(dice.Next(2) == 0 && (level > 1 || length == 2), dice.Next(plan.Size), dice.Next(plan.Size - length + 1), length);
+            var upright = dice.Next(2) == 0 && (level > 1 || length == 2);
+            var bar = new Bar(upright, dice.Next(plan.Size), dice.Next(plan.Size - length + 1), length);
             if ((taken & bar.Mask(bar.Start)) != 0 || !bar.Upright && bar.Line == bars[0].Line) continue;
             taken |= bar.Mask(bar.Start);
             bars.Add(bar);
@@ -98,7 +128,8 @@ static class TollipBoards
                     var (bar, start) = (bars[i], StartOf(position, i));
                     foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
                     {
-                        for (var to = start + sign; to >= 0 && to + bar.Length <= plan.Size && (bar.Mask(to) & taken & ~bar.Mask(start)) == 0; to += sign)
+                        for (var to = start + sign; to >= 0 && to + bar.Length <= plan.Size
+                            && (bar.Mask(to) & taken & ~bar.Mask(start)) == 0; to += sign)
                         {
                             var after = position + ((long)(to - start) << 3 * i);
                             if (seen.TryAdd(after, (position, i, to - start, depth, seen[position].Ways))) next.Add(after);
@@ -112,7 +143,10 @@ static class TollipBoards
             if (solved.Count == 0) continue;
             isOnlyWay = solved is [var only] && seen[only].Ways == 1;
             List<(int, int)> moves = [];
-            for (var position = solved[0]; position != first; position = seen[position].From) moves.Insert(0, (seen[position].Bar, seen[position].By));
+            for (var position = solved[0]; position != first; position = seen[position].From)
+            {
+                moves.Insert(0, (seen[position].Bar, seen[position].By));
+            }
             return moves;
         }
         isOnlyWay = false;
@@ -135,6 +169,7 @@ static class TollipBoards
         public double[] Record => Upright ? [Line + 0.5, Start + Length / 2.0, 1, Length] : [Start + Length / 2.0, Line + 0.5, 0, Length];
 
         /// <summary>Its cells, eight bits to a row, if it began at another cell.</summary>
-        public ulong Mask(int start) => Upright ? (Length == 2 ? 0x101UL : 0x10101UL) << start * 8 + Line : (1UL << Length) - 1 << Line * 8 + start;
+        public ulong Mask(int start) =>
+            Upright ? (Length == 2 ? 0x101UL : 0x10101UL) << start * 8 + Line : (1UL << Length) - 1 << Line * 8 + start;
     }
 }

@@ -40,7 +40,8 @@ public sealed class TollipKit() : GameKit("Tollip")
         var width = (int)MathF.Round(cells.Width / size);
         var exitIsLeft = app.View<TollipGameView>()!.geziMove.Node.WorldPosition.X < cells.Centre.X;
         var pieces = TestApp.All<Piece>().OrderBy(piece => piece is not Cat).Select(piece => piece.Node.WorldRect);
-        return SlidingBoard.Of(width, exitIsLeft, pieces.Select(rect => new Rect((rect.Min - cells.Min) / size, (rect.Max - cells.Min) / size)));
+        return SlidingBoard.Of(width, exitIsLeft,
+            pieces.Select(rect => new Rect((rect.Min - cells.Min) / size, (rect.Max - cells.Min) / size)));
     }
 
     public override string PlayTimu(TestApp app)
@@ -83,5 +84,8 @@ public sealed class TollipKit() : GameKit("Tollip")
         }
         app.JumpTo(1, 3);
         app.Shot("long-plank");
+        app.Tap("btn_back");
+        app.Tap("video");
+        app.Shot("video", after: 3);
     }
 }
