@@ -76,7 +76,7 @@ public static class ResultScreens
 
     /// <summary>A panel with a ribbon and the game's character on top.</summary>
     public static Node Frame(RigView figure, Text title, Tone tone, float width, float height, params IEnumerable<SceneObject> content) =>
-        Kit.Panel(width, height, [figure.At(Anchor.Top, 0, 24), Kit.Ribbon(title, tone, MathF.Min(width + 60, 900)), .. content])
+        Kit.Panel(width, height, [figure.At(Anchor.Top, 0, 38), Kit.Ribbon(title, tone, MathF.Min(width + 60, 900)), .. content])
             .At(0, -150);
 
     /// <summary>A <see cref="Frame"/> amid turning rays and confetti.</summary>
