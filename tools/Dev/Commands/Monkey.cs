@@ -30,7 +30,8 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
             else Act();
             app.Frame(dice.Next(4) == 0 ? dice.Next(90) : dice.Next(8));
             if (actions % 20 == 0) painter.Draw();
-            played += Time.RealNow - before;
+            // A restart sets the clock back.
+            played += Math.Max(0, Time.RealNow - before);
             if (app.ExitCode != null) app.Restart();
         }
         return actions;
