@@ -16,7 +16,7 @@ static class SoundFont
 
         var raw = ExternalProgram.Convert("fluidsynth", MidiFile.Of(program, notes), (midi, output) =>
         [
-            "-niq", "-f", "/dev/null", "--reverb=0", "--chorus=0", "-o", "synth.dynamic-sample-loading=1",
+            "-niq", "--reverb=0", "--chorus=0", "-o", "synth.dynamic-sample-loading=1",
             "-r", $"{Track.Rate}", "-T", "raw", "-O", "float", "-F", output, Font, midi,
         ]);
         var samples = MemoryMarshal.Cast<byte, float>(raw);
