@@ -7,6 +7,7 @@ public static class SceneList
     public static IReadOnlyList<Scene> Games { get; } =
     [
         Orvix.Games.Tollip.TollipScene.Scene,
+        Orvix.Games.Mossvik.MossvikScene.Scene,
     ];
 
     /// <summary>With ORVIX_DEVELOP=1, five quick taps in the bottom left corner of a game's first page reset that game.</summary>

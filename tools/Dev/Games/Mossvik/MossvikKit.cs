@@ -1,0 +1,121 @@
+using Orvix.Games.Mossvik;
+
+namespace Orvix.Dev.Mossvik;
+
+/// <summary>The maze's bot and generator. The bot reads the house off the screen and finds its own way.</summary>
+public sealed class MossvikKit() : GameKit("Mossvik")
+{
+    /// <summary>The end of the label of the question, in each level, on which the bot tries a fall.</summary>
+    const string FallsOn = "-3";
+
+    const float LongestRun = 45;
+
+    public override (int Level, int TimuIndex) DemoTimu => (2, 1);
+
+    /// <summary>The house as it is shown.</summary>
+    public static HouseFront Look()
+    {
+        var windows = TestApp.All<Window>().OrderBy(window => -MathF.Round(window.Node.WorldPosition.Y))
+            .ThenBy(window => window.Node.WorldPosition.X).ToList();
+        var columns = windows.Count / HouseFront.Rows;
+        int[] Showing(Func<Window, SceneObject> part) => [.. Enumerable.Range(0, windows.Count).Where(at => part(windows[at]).Node.Active)];
+        var feet = TestApp.All<Hero>().Single().Node.WorldPosition;
+        return new HouseFront(
+            columns,
+            Hero: windows.FindIndex(window => window.Node.WorldRect.Contains(feet)),
+            Friend: Showing(window => window.skeleton_target).Single(),
+            Food: Showing(window => window.skeleton_reward).SingleOrDefault(-1),
+            Bars:
+            [
+                .. Showing(window => window.up).Select(at => (at - columns, at)),
+                .. Showing(window => window.right).Select(at => (at, at + 1)),
+            ],
+            Monsters: Showing(window => window.mengban));
+    }
+
+    /// <summary>Reads any finding, and waits until OK lights up.</summary>
+    public static void WaitForTurn(TestApp app)
+    {
+        app.Frame();
+        app.CloseFinding();
+        app.WaitUntil(() => app.Reachable("run")?.Alpha == 1, "OK to light up", LongestRun);
+    }
+
+    /// <summary>Taps card buttons, and then OK.</summary>
+    public static void Run(TestApp app, params IEnumerable<string> cards)
+    {
+        foreach (var card in cards.Append("run")) app.Tap(card);
+    }
+
+    public override string PlayTimu(TestApp app)
+    {
+        WaitForTurn(app);
+        var falls = app.Texts().Exists(text => text.EndsWith(FallsOn));
+        if (falls)
+        {
+            Run(app, Enumerable.Repeat("up", HouseFront.Rows));
+            WaitForTurn(app);
+            app.Tap("clear");
+            Win(app, score: 80);
+            app.Wait(0.4f);
+            app.Tap("again");
+            WaitForTurn(app);
+        }
+        return $"{Win(app, score: 100)} cards" + (falls ? ", after a play with a fall that scored 80" : "");
+    }
+
+    public override void Generate(string folder)
+    {
+        WriteTable(folder, "MossvikLevelTypeConfig", MossvikLevels.Rows());
+        WriteTable(folder, "MossvikLayouts2", MossvikLevels.Layouts2());
+        WriteTable(folder, "MossvikLayouts3", MossvikLevels.Layouts3());
+        WriteTable(folder, "MossvikLayouts4", MossvikLevels.Layouts4());
+    }
+
+    protected override void TourExtras(TestApp app)
+    {
+        app.JumpTo(4, 4);
+        WaitForTurn(app);
+        app.Shot("greeting", after: 2);
+        var way = Look().Solve()!;
+        foreach (var card in Enumerable.Repeat(way, 4).SelectMany(cards => cards)) app.Tap(card);
+        app.Shot("dense-strip");
+        app.Tap("clear");
+
+        Run(app, Enumerable.Repeat("left", 4));
+        ShotAt(app, "sad", "fall", after: 0.4f);
+        WaitForTurn(app);
+        app.Tap("clear");
+        Run(app, way[0]);
+        app.Shot("wrong-end", after: 1.5f);
+        app.Tap("run");
+        WaitForTurn(app);
+
+        Run(app, way[1..]);
+        ShotAt(app, "getfood", "grab", after: 1.3f);
+        ShotAt(app, "embrace", "hug", after: 0.6f);
+        ShotAt(app, "eat", "eat", after: 0.8f);
+        ShotAt(app, "play", "roof", after: 1.3f);
+        app.WaitFor<MossvikGameoverView>();
+        app.Tap("next");
+        app.Tap("btn_back");
+        app.Tap("video");
+        app.Shot("video", after: 3);
+    }
+
+    static int Win(TestApp app, int score)
+    {
+        var way = Look().Solve() ?? throw new CheckFailedException("The maze cannot be solved.");
+        Run(app, way);
+        app.WaitFor<MossvikGameoverView>(LongestRun);
+        var scored = app.View<MossvikGameView>()!.score;
+        CheckFailedException.Unless(scored == score, $"The play scored {scored}, not {score}.");
+        return way.Count;
+    }
+
+    static void ShotAt(TestApp app, string animation, string name, float after)
+    {
+        app.WaitUntil(() => TestApp.All<RigView>().Any(rig => rig.Current?.Name == animation), $"'{animation}' to play");
+        app.Shot(name, after);
+    }
+}
