@@ -7,8 +7,8 @@ public sealed partial class Hero
     const float LeanSeconds = 0.2f, LeanDegrees = -15.349f, HugSeconds = 1.2f, HandOverSeconds = 1.3f;
     const float EatSeconds = 2, RunBackSeconds = 0.8f, JumpSeconds = 0.3f;
 
-    /// <summary>The spot beside the friend, and where the friend leans to in the hug.</summary>
-    static readonly Vector2 haveTargetVector3 = new(100, -96), HugSpot = new(23, -84.08f);
+    /// <summary>The spot beside the friend, and where the friend stands in the hug, so that both faces show.</summary>
+    static readonly Vector2 haveTargetVector3 = new(100, -96), HugSpot = new(-42, -92);
 
     IEnumerable<Wait> InHouse(Window home, Card card)
     {

@@ -55,7 +55,8 @@ public sealed partial class MossvikGameView
     public void Remove(BtnSample card)
     {
         btnSamples.Remove(card);
-        card.Node.Destroy();
+        // Hidden first, so that the others close the gap in this very frame.
+        card.Hidden().Node.Destroy();
         if (btnSamples.Count <= CompactAgain) SetBtnSampleParent(StripLayout.Compact);
     }
 
