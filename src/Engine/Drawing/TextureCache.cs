@@ -10,13 +10,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
 {
     const float ExactWithin = 1.005f;
     const float NearWithin = 1.45f;
-    const int FramesKept = 240;
+    const int FramesKept = 90;
 
     /// <summary>Backdrops and passing texts would take much memory, and are kept only this long.</summary>
     const int FramesKeptBriefly = 20;
 
     /// <summary>
-    /// A picture of more square units than this, such as a backdrop, is prepared as a draft at half its size: a game has
+    /// A picture of more square units than this, such as a backdrop, is prepared as a draft at a third of its size: a game has
     /// one for each of its worlds, and shows one at a time. The exact one follows a few frames after it appears.
     /// </summary>
     const float LargeArea = 500_000;
@@ -34,6 +34,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     int toPrepare;
     int prepared;
     float preparedZoom;
+    bool isLargeOrdered;
 
     public TextureCache(IRenderer renderer)
     {
@@ -64,7 +65,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 {
                     picture.Read();
                     if (!isOwn) continue;
-                    var scale = MathF.Min(IsLarge(picture) ? zoom / 2 : zoom, Raster.LargestScale(picture));
+                    var scale = MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture));
                     finished.Add((Raster.Of(picture, scale), true), closing.Token);
                 }
                 finished.Add((null, true), closing.Token);
@@ -76,6 +77,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         frame++;
         if (preparedZoom != Zoom) Unpin();
+        // When the world changes, the old backdrop makes room before the new one arrives.
+        if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
+        isLargeOrdered = false;
         for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
         {
             var (raster, pin) = finished.Take();
@@ -88,7 +92,6 @@ sealed class TextureCache : IScenePreparer, IDisposable
             ordered.Remove(raster.Picture);
             Upload(raster).IsPinned = pin;
         }
-        if (frame % FramesKeptBriefly == 0) Free(unusedFor: FramesKept);
     }
 
     /// <param name="picture">What is to be drawn.</param>
@@ -105,6 +108,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         }
         else if (Ratio(best, scale) > (steady ? ExactWithin : NearWithin) && ordered.Add(picture))
         {
+            isLargeOrdered |= IsLarge(picture);
             Order(picture, scale);
         }
         best.LastUsed = frame;
@@ -117,7 +121,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         worker.Join();
         while (finished.TryTake(out var item)) item.Raster?.Pixels.Dispose();
         Unpin();
-        Free(unusedFor: -1);
+        Free(unusedFor: -1, largeUnusedFor: -1);
     }
 
     static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
@@ -151,14 +155,14 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         preparedZoom = Zoom;
         foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.IsPinned = false;
-        Free(unusedFor: 2);
+        Free(unusedFor: 2, largeUnusedFor: 2);
     }
 
-    void Free(int unusedFor)
+    void Free(int unusedFor, int largeUnusedFor)
     {
         foreach (var (picture, sizes) in textures)
         {
-            var limit = picture is TextPicture || IsLarge(picture) ? Math.Min(unusedFor, FramesKeptBriefly) : unusedFor;
+            var limit = IsLarge(picture) ? largeUnusedFor : picture is TextPicture ? Math.Min(unusedFor, FramesKeptBriefly) : unusedFor;
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
                 if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= limit) continue;
