@@ -67,11 +67,13 @@ public sealed class App : IDisposable
         nextFrame.RemoveRange(0, queued);
         Scenes.Advance();
         Stage.RunStarts();
+        Physics.CatchUp();
         while (Time.TakeFixedStep())
         {
             Stage.Each(static component => component.FixedUpdate());
             Physics.Step();
         }
+        Physics.Interpolate();
         Stage.Each(static component => component.Update());
         Scheduler.Tick();
         Stage.Each(static component => component.Animate());

@@ -19,6 +19,9 @@ public static class Time
     public static double RealNow { get; private set; }
     public static long Frame { get; private set; }
 
+    /// <summary>How much of the next fixed step has passed already.</summary>
+    internal static float FixedFraction => (float)(unsimulated / FixedDelta);
+
     public static float DeltaOf(bool realTime) => realTime ? RealDelta : Delta;
 
     internal static void Reset()

@@ -8,6 +8,8 @@ public sealed class Body : Component
 {
     Vector2 shownPosition;
     float shownAngle;
+    Vector2 lastMove;
+    (Vector2 Simulated, Vector2 Shown)? between;
 
     /// <summary>When off, the body and its colliders are out of the world and the node stays where it is put.</summary>
     public bool Simulated { get; set; } = true;
@@ -19,6 +21,9 @@ public sealed class Body : Component
 
     /// <summary>Holds the body where it is, still solid.</summary>
     public bool FreezePosition { get; set; }
+
+    /// <summary>Shows the node between its last two steps, so that it moves evenly at any frame rate.</summary>
+    public bool Interpolates { get; set; }
 
     public float Mass { get; set; } = 1;
     public float GravityScale { get; set; } = 1;
@@ -38,6 +43,21 @@ public sealed class Body : Component
     public void AddForce(Vector2 force) => AddImpulse(force * Time.FixedDelta);
 
     protected internal override void Created() => Physics.Enrol(this);
+
+    internal void Interpolate(float stepsBehind)
+    {
+        if (!Interpolates || !Simulated || !IsActivated || lastMove == Vector2.Zero) return;
+        between = (Node.Position, Node.Position - lastMove * stepsBehind);
+        Node.Position = between.Value.Shown;
+    }
+
+    /// <summary>Undoes <see cref="Interpolate"/>, unless the game has put the node somewhere else since.</summary>
+    internal void CatchUp()
+    {
+        if (between is var (simulated, shown) && Node.Position == shown) Node.Position = simulated;
+        else lastMove = Vector2.Zero;
+        between = null;
+    }
 
     internal void BeforeStep()
     {
@@ -76,7 +96,9 @@ public sealed class Body : Component
     {
         if (!IsAlive || !Solid.Enabled) return;
         (Velocity, AngularVelocity) = (Physics.ToUnits(Solid.LinearVelocity), float.RadiansToDegrees(Solid.AngularVelocity));
+        var before = Node.Position;
         if (Velocity != Vector2.Zero || Solid.BodyType == BodyType.Dynamic) Node.WorldPosition = Physics.ToUnits(Solid.Position);
+        lastMove = Node.Position - before;
         var turned = MathF.IEEERemainder(Solid.Rotation - Collider.AngleOf(Node.WorldMatrix), MathF.Tau);
         if (!FreezeRotation) Node.Rotation += float.RadiansToDegrees(turned);
         (shownPosition, shownAngle) = (Node.WorldPosition, Collider.AngleOf(Node.WorldMatrix));

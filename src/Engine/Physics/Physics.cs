@@ -55,6 +55,16 @@ public static class Physics
         Gravity = new Vector2(0, -981);
     }
 
+    internal static void CatchUp()
+    {
+        foreach (var body in Bodies) body.CatchUp();
+    }
+
+    internal static void Interpolate()
+    {
+        foreach (var body in Bodies) body.Interpolate(1 - Time.FixedFraction);
+    }
+
     internal static void Step()
     {
         if (Colliders.Count + Bodies.Count == 0) return;
