@@ -44,7 +44,7 @@ public static class Input
         {
             ref readonly var item = ref items[i];
             if (!item.Clip.Contains(point) || !Matrix3x2.Invert(item.World, out var inverse)) continue;
-            if (item.Graphic.Node.Rect.Contains(Vector2.Transform(point, inverse))) return item.Graphic.Node;
+            if (item.Graphic.Covers(Vector2.Transform(point, inverse))) return item.Graphic.Node;
         }
         return null;
     }
