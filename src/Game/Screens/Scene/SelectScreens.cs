@@ -43,10 +43,11 @@ public static class SelectScreens
             });
 
     /// <summary>A level's card with the number of its next question, and a button for the list of all.</summary>
-    public static TItem Card<TItem>() where TItem : LevelItem, new() => Card<TItem>(
-        Ui.Image().AsButton("questions").Image!.Holding(Kit.Glyph(Icon.Grid).Scaled(0.62f).At(-88, 4)),
-        Ui.Text("", 44, Palette.Ink).As(out var next),
-        next);
+    public static TItem Card<TItem>() where TItem : LevelItem, new() => Card<TItem>(Ui.Text("", 44, Palette.Ink).As(out var next), next);
+
+    /// <summary>The same card with a caption of the game's own under its name.</summary>
+    public static TItem Card<TItem>(SceneObject caption, Text? next = null) where TItem : LevelItem, new() => Card<TItem>(
+        Ui.Image().AsButton("questions").Image!.Holding(Kit.Glyph(Icon.Grid).Scaled(0.62f).At(-88, 4)), caption, next);
 
     public static TPanel Detail<TPanel, TTimu, TStar>(Dress dress)
         where TPanel : DetailPanel, new()
@@ -65,7 +66,7 @@ public static class SelectScreens
         Ui.Text("最高分", 40, Palette.SoftInk),
         next: null);
 
-    static TItem Card<TItem>(Image foot, Text caption, Text? next) where TItem : LevelItem, new() => Ui.Group("card",
+    static TItem Card<TItem>(Image foot, SceneObject caption, Text? next) where TItem : LevelItem, new() => Ui.Group("card",
             Ui.Image().Sized(CardWidth, CardHeight).AsButton("play").As(out var main).Holding(
                 Ui.Image().Sized(336, 280).At(0, 108).As(out var picture),
                 Kit.Title(size: 44).Outlined(Palette.Ink).Aligned(Anchor.Left).At(-148, 210).As(out var name),
