@@ -29,6 +29,7 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
             if (kit is GameKit && TestApp.All<GameGroupScroller>().Any(rows => TestApp.IsReachable(rows.Node))) app.EnterGame(kit.Title);
             else Act();
             app.Frame(dice.Next(4) == 0 ? dice.Next(90) : dice.Next(8));
+            kit.Inspect(app);
             if (actions % 20 == 0) painter.Draw();
             // A restart sets the clock back.
             played += Math.Max(0, Time.RealNow - before);

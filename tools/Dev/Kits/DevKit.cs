@@ -23,6 +23,9 @@ public abstract class DevKit(string title)
     /// <summary>Visits every screen, marking each with <see cref="TestApp.Shot"/>.</summary>
     public abstract void Tour(TestOptions options);
 
+    /// <summary>Fails if something that must always hold does not. The monkey asks after each of its actions.</summary>
+    public virtual void Inspect(TestApp app) { }
+
     /// <summary>Writes its generated level tables and pictures into its content folder.</summary>
     public virtual void Generate(string folder) { }
 
