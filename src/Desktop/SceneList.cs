@@ -7,6 +7,7 @@ public static class SceneList
     public static IReadOnlyList<Scene> Games { get; } =
     [
         Orvix.Games.Tollip.TollipScene.Scene,
+        Orvix.Games.Vandrel.VandrelScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
     ];
 
