@@ -22,6 +22,21 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["contact floor"], ball.Events);
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("hidden")]
+    [InlineData("destroyed")]
+    public void A_ball_at_rest_falls_when_its_floor_goes(string way)
+    {
+        var (floor, ball) = (Stage.Root.Add(Floor()), Stage.Root.Add(Ball().At(0, 100)));
+        app.Wait(3);
+        if (way == "moved") floor.At(0, -900);
+        else if (way == "hidden") floor.Hidden();
+        else floor.Node.Destroy();
+        app.Wait(1);
+        Assert.InRange(ball.Node.Y, -500, -200);
+    }
+
     [Fact]
     public void An_impulse_gives_the_speed_that_the_mass_allows()
     {

@@ -64,8 +64,10 @@ public sealed class Body : Component
         if (!IsAlive)
         {
             Physics.World.Remove(Solid);
+            Physics.Stir();
             return;
         }
+        if (Solid.Enabled != (Simulated && IsActivated)) Physics.Stir();
         Solid.Enabled = Simulated && IsActivated;
         if (!Solid.Enabled) return;
         if (FreezePosition) Velocity = Vector2.Zero;
@@ -73,13 +75,20 @@ public sealed class Body : Component
         Solid.BodyType = Kinematic || FreezePosition ? BodyType.Kinematic : BodyType.Dynamic;
         if (Solid.FixedRotation != FreezeRotation) Solid.FixedRotation = FreezeRotation;
         (Solid.LinearDamping, Solid.AngularDamping, Solid.IgnoreGravity) = (Damping, AngularDamping, GravityScale != 1);
-        // A sleeping body would hang in the air when the game takes away or moves what it rests on.
-        Solid.SleepingAllowed = false;
         if (Solid is { BodyType: BodyType.Dynamic, IgnoreGravity: true }) Velocity += Physics.Gravity * GravityScale * Time.FixedDelta;
         var (position, angle) = (Node.WorldPosition, Collider.AngleOf(Node.WorldMatrix));
-        if (position != shownPosition || angle != shownAngle) Solid.SetTransform(Physics.ToMetres(position), angle);
+        if (position != shownPosition || angle != shownAngle)
+        {
+            Solid.SetTransform(Physics.ToMetres(position), angle);
+            Physics.Stir();
+        }
         Solid.LinearVelocity = Physics.ToMetres(Velocity);
         Solid.AngularVelocity = float.DegreesToRadians(AngularVelocity);
+    }
+
+    internal void Wake()
+    {
+        if (IsAlive && Solid.Enabled) Solid.Awake = true;
     }
 
     /// <summary>Spreads <see cref="Mass"/> over the shape, which also gives the body its resistance to turning.</summary>

@@ -56,23 +56,35 @@ public abstract class Collider : Component
     internal void SyncFixture()
     {
         var holder = !Refresh() || IsTrigger ? null : Body?.Solid ?? (wall ??= Physics.World.CreateBody());
-        if (holder != null && holder == wall && (wall.Position != pose.p || wall.Rotation != pose.q.Phase)) wall.SetTransform(pose.p, pose.q.Phase);
+        if (holder != null && holder == wall && (wall.Position != pose.p || wall.Rotation != pose.q.Phase))
+        {
+            wall.SetTransform(pose.p, pose.q.Phase);
+            Physics.Stir();
+        }
         var offset = holder == null ? default : Physics.ToUnits(holder.GetLocalPoint(pose.p));
         if (fixture != null && (fixture.Body != holder || Differs(fixtureForm.Size, shapeSize) || Differs(fixtureForm.Offset, offset)))
         {
             if (fixture.Body?.World != null) fixture.Body.Remove(fixture);
             fixture = null;
+            Physics.Stir();
         }
         if (holder != null && fixture == null)
         {
             fixture = holder.CreateFixture(MakeShape(shapeSize, offset, pose.q.Phase - holder.Rotation));
             (fixture.Tag, fixture.Friction, fixture.Restitution, fixtureForm) = (this, Friction, Bounciness, (shapeSize, offset));
             Body?.Weigh();
+            Physics.Stir();
         }
         if (!IsAlive && wall != null) Physics.World.Remove(wall);
     }
 
-    internal bool Overlaps(Collider other) => Collision.TestOverlap(shape, 0, other.shape, 0, ref pose, ref other.pose);
+    /// <summary>The bounds go first: the exact test allocates.</summary>
+    internal bool Overlaps(Collider other)
+    {
+        shape!.ComputeAABB(out var bounds, ref pose, 0);
+        other.shape!.ComputeAABB(out var otherBounds, ref other.pose, 0);
+        return AABB.TestOverlap(ref bounds, ref otherBounds) && Collision.TestOverlap(shape, 0, other.shape, 0, ref pose, ref other.pose);
+    }
 
     internal bool Contains(Vector2 point)
     {

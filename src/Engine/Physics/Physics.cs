@@ -18,6 +18,7 @@ public static class Physics
     static readonly List<(Collider, Collider)> Overlaps = [];
     static readonly List<(Collider A, Collider B, Touch Touch)> Touches = [];
     static World? world;
+    static bool isStirred;
 
     enum Touch { TriggerEnter, TriggerExit, ContactEnter, ContactExit }
 
@@ -28,7 +29,8 @@ public static class Physics
     internal static World World => world ??= NewWorld();
 
     /// <summary>The colliders that contain a point of the screen.</summary>
-    public static IEnumerable<Collider> OverlapPoint(Vector2 point) => Colliders.Where(collider => collider.Refresh() && collider.Contains(point));
+    public static IEnumerable<Collider> OverlapPoint(Vector2 point) =>
+        Colliders.Where(collider => collider.Refresh() && collider.Contains(point));
 
     /// <summary>The first collider that a line meets; one in which the line begins does not count.</summary>
     public static RayHit? Raycast(Vector2 from, Vector2 to, Func<Collider, bool>? accept = null) => Colliders
@@ -44,6 +46,9 @@ public static class Physics
     internal static void Enrol(Collider collider) => Colliders.Add(collider);
 
     internal static void Enrol(Body body) => Bodies.Add(body);
+
+    /// <summary>Wakes every body for the next step: one asleep would hang in the air when the game moves what it rests on.</summary>
+    internal static void Stir() => isStirred = true;
 
     internal static void Reset()
     {
@@ -68,9 +73,11 @@ public static class Physics
     internal static void Step()
     {
         if (Colliders.Count + Bodies.Count == 0) return;
+        isStirred = World.Gravity != ToMetres(Gravity);
         World.Gravity = ToMetres(Gravity);
         foreach (var body in Bodies) body.BeforeStep();
         foreach (var collider in Colliders) collider.SyncFixture();
+        if (isStirred) Bodies.ForEach(static body => body.Wake());
         World.Step(Time.FixedDelta);
         foreach (var body in Bodies) body.AfterStep();
         FindOverlaps();
