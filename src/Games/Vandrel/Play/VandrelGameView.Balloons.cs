@@ -44,7 +44,10 @@ public sealed partial class VandrelGameView
     /// <summary>Has a monster toss its next balloon into the field.</summary>
     public void DropBall(NumberMonster monster)
     {
-        if (InstantiateBall(monster.datas, monster.targetNumber, ballPar.ToLocal(monster.ins_parent.WorldPosition)) is not { } balloon) return;
+        if (InstantiateBall(monster.datas, monster.targetNumber, ballPar.ToLocal(monster.ins_parent.WorldPosition)) is not { } balloon)
+        {
+            return;
+        }
         var before = lastX;
         while (Math.Abs(lastX - before) <= LeastLaunchGap) lastX = Rng.Range(-LaunchSteps, LaunchSteps);
         balloon.HuXianMove(new Vector2(lastX * LaunchStep, LaunchLift));

@@ -91,7 +91,8 @@ public sealed partial class VandrelGameView
 
     void Shoot(string shape, Vector2 from, Vector2 to)
     {
-        var projectile = dragParent.Add(heChengGongJi(shape)).At(from).Turned(float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y)));
+        var projectile = dragParent.Add(heChengGongJi(shape)).At(from)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y)));
         projectile.MoveTo(to, FlightSeconds).Eased(Ease.Linear).Then(projectile.Node.Destroy);
     }
 }

@@ -21,7 +21,8 @@ public sealed class VandrelGameoverView : GameoverView, IScrollSource
 
     public int CellCount => lines.Length;
 
-    public void ShowSuccessed(IQuestionFlow view, bool isLastTimu, string timu, int score, IEnumerable<KeyValuePair<string, int>> equationDic)
+    public void ShowSuccessed(IQuestionFlow view, bool isLastTimu, string timu, int score,
+        IEnumerable<KeyValuePair<string, int>> equationDic)
     {
         Open(view);
         successedObject.Shown();

@@ -88,7 +88,8 @@ static class VandrelPieces
         new Node("wall").At(Field.Inside.Centre + side * Field.Inside.Size)
             .With(new BoxCollider { Size = Field.Inside.Size * (new Vector2(3) - 2 * Vector2.Abs(side)) })));
 
-    public static JianCeJieShu DangerZone() => Ui.Group("danger-zone", Ui.Rig("vandrel/danger-warning", "idle1").Hidden().As(out var warning))
+    public static JianCeJieShu DangerZone() =>
+        Ui.Group("danger-zone", Ui.Rig("vandrel/danger-warning", "idle1").Hidden().As(out var warning))
         .At(0, Field.DangerY)
         .And(new BoxCollider { IsTrigger = true, Size = new Vector2(Field.Width, 70), Offset = new Vector2(0, 35) })
         .With(new JianCeJieShu { weixian = warning.Node });
@@ -100,7 +101,8 @@ static class VandrelPieces
     public static Image Projectile(string shape) => Ui.Image($"vandrel/projectile-{shape}").Pivoted(new Vector2(0.5f, 0.7f));
 
     public static TipYahei Hint() => Ui.Group("hint",
-            Ui.Image("vandrel/hint-bubble").At(-781, -50).And(new PopIn()).Holding(Kit.Label("", 68).Sized(290, 0).At(0, -2).As(out var text)),
+            Ui.Image("vandrel/hint-bubble").At(-781, -50).And(new PopIn())
+                .Holding(Kit.Label("", 68).Sized(290, 0).At(0, -2).As(out var text)),
             Ui.Image("vandrel/hint-arrow").As(out var first),
             Ui.Image("vandrel/hint-arrow").Hidden().As(out var second))
         .With(new TipYahei { text = text, jiantou = first, jiantou2 = second });
@@ -111,5 +113,6 @@ static class VandrelPieces
     public static Hand_dianji TapHand() => Hand(out var rig).Scaled(1.35f).Lifted(2).With(new Hand_dianji { hand = rig });
 
     /// <summary>The fingertip is a little off the centre, so that the digit shows.</summary>
-    static Node Hand(out RigView rig) => Ui.Group("hand", Ui.Rig("vandrel/hand").Pivoted(new Vector2(0.35f, 0.93f)).At(20, -30).As(out rig));
+    static Node Hand(out RigView rig) =>
+        Ui.Group("hand", Ui.Rig("vandrel/hand").Pivoted(new Vector2(0.35f, 0.93f)).At(20, -30).As(out rig));
 }

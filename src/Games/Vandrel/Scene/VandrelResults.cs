@@ -10,7 +10,8 @@ static class VandrelResults
                 Ui.Image("vandrel/score-medal").At(-490, 62).And(new PopIn { From = 0, Delay = 0.25f })
                     .Holding(Ui.Text("", 76, Palette.Berry.Outline).Sized(140, 0).At(0, 16).As(out var score)),
                 Kit.Label("", 56).At(-490, -136).As(out var question),
-                Ui.Image("common/well").Sized(950, 330).At(140, 76).Holding(Ui.Scroll("equations", vertical: true).Stretched(10).As(out var list)),
+                Ui.Image("common/well").Sized(950, 330).At(140, 76)
+                    .Holding(Ui.Scroll("equations", vertical: true).Stretched(10).As(out var list)),
                 ResultScreens.Buttons(
                     ResultScreens.Again().As(out var again), ResultScreens.Next().As(out var next), ResultScreens.Home().As(out var home))))
                 .Hidden().As(out var won),

@@ -13,7 +13,8 @@ public static class VandrelScene
 
     static VandrelView Root() => GameScene.Root(
             Dress,
-            SelectScreens.Page<VandrelSelectView>(Dress, Card, SelectScreens.Detail<VandrelDetailPanel, VandrelTimuItem, VandrelTimuStar>(Dress)),
+            SelectScreens.Page<VandrelSelectView>(Dress, Card, SelectScreens.Detail<VandrelDetailPanel,
+                VandrelTimuItem, VandrelTimuStar>(Dress)),
             out var play, out var results, out var findings)
         .With(new VandrelView
         {

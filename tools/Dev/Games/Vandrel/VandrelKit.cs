@@ -119,10 +119,12 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         var targets = monsters.OrderBy(monster => monster.skeletonGraphic.Node.Name != "monster-dragon")
             .Select(monster => int.Parse(monster.numberText.Plain)).ToList();
         if (targets.Count == 0) return null;
-        bool Allowed(int a, int b) => level.level <= 2 ? Math.Max(a, b) <= targets.Min() : a + b > level.minNumber && a + b < level.maxNumber;
+        bool Allowed(int a, int b) =>
+            level.level <= 2 ? Math.Max(a, b) <= targets.Min() : a + b > level.minNumber && a + b < level.maxNumber;
 
         var balloons = Balloons();
-        var pairs = (from a in balloons from b in balloons where a != b && Allowed(Read(a), Read(b)) select (a, b, Sum: Read(a) + Read(b))).ToList();
+        var pairs = (from a in balloons from b in balloons where a != b && Allowed(Read(a), Read(b)) select (a, b, Sum: Read(a) + Read(b)))
+            .ToList();
         var attacks = from target in targets from pair in pairs where pair.Sum == target select (pair.a, pair.b);
         var merges =
             from pair in pairs

@@ -20,11 +20,11 @@ static class VandrelQuestions
             new(1, 4, Foe(Cat, (5, 3))),
             new(1, 3, Foe(Bat, (3, 2), (4, 2))),
             new(1, 4, Foe(Fairy, (4, 3), (5, 3))) { Specials = [EarlyRainbow], Finding = RainbowFinding },
-            new(1, 2, Foe(Wolf, (2, 2), (3, 3))),
+            new(1, 4, Foe(Wolf, (5, 2), (4, 3))),
             new(1, 4, Foe(Pig, (4, 2)), Foe(Cat, (5, 2))),
             new(1, 3, Foe(Bat, (3, 2), (4, 2), (5, 2))) { Specials = [Gift] },
             new(1, 4, Foe(Fairy, (5, 3)), Foe(Wolf, (4, 3))) { Specials = [Rainbow] },
-            new(1, 3, Foe(Cat, (3, 2), (5, 2)), Foe(Pig, (4, 3))) { Specials = [Rainbow, Gift] },
+            new(1, 4, Foe(Cat, (4, 2), (5, 2)), Foe(Pig, (5, 2), (4, 2))) { Specials = [Rainbow, Gift] },
         ],
         [
             new(1, 5, Foe(Cat, (6, 3))),
