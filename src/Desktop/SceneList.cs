@@ -6,6 +6,7 @@ public static class SceneList
     /// <summary>One line for each game.</summary>
     public static IReadOnlyList<Scene> Games { get; } =
     [
+        Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
