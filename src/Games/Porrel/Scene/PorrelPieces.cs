@@ -71,7 +71,7 @@ static class PorrelPieces
     static StepHint Label() => Hint(Ui.Image("porrel/step-label"), Ui.Text("", 58, LabelInk).Sized(108, 0).At(-6, 4));
 
     static StepHint Sign(bool isPlus) =>
-        Hint(Ui.Rig("porrel/sign", "idle1").SetSkin(isPlus ? "plus" : "minus"), Kit.Title(size: 96).At(0, 6));
+        Hint(Ui.Rig("porrel/sign", "idle1").SetSkin(isPlus ? "plus" : "minus"), Kit.Title(size: 96));
 
     static StepHint Hint(SceneObject badge, Text text) => Ui.Group("hint",
             Ui.Rig("porrel/hint-burst", "idle1").Sized(260, 260).Hidden().As(out var burst),
