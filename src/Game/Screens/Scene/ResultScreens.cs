@@ -46,16 +46,16 @@ public static class ResultScreens
 
     /// <summary>The result of a run for points.</summary>
     /// <param name="dress">The game's looks.</param>
-    /// <param name="countCaption">What the run counts beside its score, or null.</param>
+    /// <param name="countSprite">The picture of what the run counts beside its score, or null.</param>
     /// <param name="gainSprite">The picture of what was gained.</param>
-    public static T Score<T>(Dress dress, string? countCaption, string gainSprite = "common/coin") where T : ScoreGameoverView, new()
+    public static T Score<T>(Dress dress, string? countSprite, string gainSprite = "common/coin") where T : ScoreGameoverView, new()
     {
-        var count = countCaption == null ? null : Kit.Label("", 60);
-        var gain = Tally(Ui.Image(gainSprite).Sized(76, 76), Kit.Label("", 60).As(out var gained));
+        var count = countSprite == null ? null : Kit.Label("", 60);
+        var gain = Tally(gainSprite, Kit.Label("", 60).As(out var gained));
         return View(out var music,
                 Celebration(dress.Figure("cheer01", 440, 280), Kit.Title("本局得分", 72), dress.Tone,
                     Ui.Text("", 140, Palette.Sun.Main).Outlined(Palette.Ink).Sized(620, 0).At(0, 150).As(out var score),
-                    Ui.Row(gap: 24, count == null ? [gain] : [Tally(Ui.Text(countCaption!, 40, Palette.SoftInk), count), gain]).At(0, -6),
+                    Ui.Row(gap: 24, count == null ? [gain] : [Tally(countSprite!, count), gain]).At(0, -6),
                     Buttons(Again().As(out var again), Home().As(out var home))))
             .With(new T
             {
@@ -117,8 +117,8 @@ public static class ResultScreens
     static Node Celebration(RigView figure, Text title, Tone tone, params IEnumerable<SceneObject> content) =>
         Celebration(Frame(figure, title, tone, PanelWidth, PanelHeight, content));
 
-    static Image Tally(SceneObject caption, Text value) =>
-        Ui.Image("common/well").Sized(300, 110).Holding(caption.At(-84, 0), value.Sized(150, 0).At(56, 0));
+    static Image Tally(string sprite, Text value) =>
+        Ui.Image("common/well").Sized(300, 110).Holding(Ui.Image(sprite).Sized(80, 80).At(-84, 0), value.Sized(150, 0).At(56, 0));
 
     static Node LitStar(int index)
     {
