@@ -32,6 +32,7 @@ sealed class IntroVideo(Window window, string folder) : Viewer
         var video = new IntroVideo(window, work.FullName);
         using (var app = TestApp.InGame(game.Title, game.DemoTimu.Level, game.DemoTimu.TimuIndex, new TestOptions { Viewer = video }))
         {
+            game.PrepareDemo(app);
             video.hand = Stage.Root.Add(Widgets.Hand(idle: null).Lifted(int.MaxValue / 2).LivelyWhilePaused());
             app.MoveTo(new Vector2(500, -300));
             app.Wait(0.8f);

@@ -12,6 +12,9 @@ public abstract class GameKit(string title) : DevKit(title)
     /// </summary>
     public abstract string PlayTimu(TestApp app);
 
+    /// <summary>Brings <see cref="DemoTimu"/> to the moment at which the filming begins.</summary>
+    public virtual void PrepareDemo(TestApp app) { }
+
     /// <summary>What the intro video shows of <see cref="DemoTimu"/>. It must take at most 15 seconds.</summary>
     public virtual void Demo(TestApp app) => PlayTimu(app);
 
