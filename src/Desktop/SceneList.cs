@@ -10,6 +10,7 @@ public static class SceneList
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
+        Orvix.Games.Brimble.BrimbleScene.Scene,
     ];
 
     /// <summary>With ORVIX_DEVELOP=1, five quick taps in the bottom left corner of a game's first page reset that game.</summary>

@@ -1,0 +1,140 @@
+using Orvix.Games.Brimble;
+using static Orvix.Dev.CheckFailedException;
+
+namespace Orvix.Dev.Brimble;
+
+/// <summary>Plays one run from where it stands. It keeps its own board, score and counts, and holds the screen to them.</summary>
+public sealed class BrimbleBot
+{
+    const int GuideRows = 2;
+
+    readonly TestApp app;
+    readonly BrimbleScreen screen;
+    (Mosaic Board, int Score, string Rows) beforeDrop;
+    (int Undos, int Refreshes) uses;
+
+    /// <summary>Goes through the guide first, if that is what has been started.</summary>
+    public BrimbleBot(TestApp app)
+    {
+        (this.app, screen) = (app, new BrimbleScreen(app));
+        if (screen.IsGuiding) FollowGuide();
+        app.Wait(0.4f);
+        screen.ReadFindings();
+        (Board, Score, uses) = (screen.Board, screen.Score, screen.Uses);
+    }
+
+    public Mosaic Board { get; private set; }
+    public int Score { get; private set; }
+    public int Drops { get; private set; }
+    public int Turns { get; private set; }
+    public int Lines { get; private set; }
+    public int Gifts { get; private set; }
+    public int Unlocks { get; private set; }
+
+    /// <summary>Whether the last move was a drop that cleared lines and unlocked nothing.</summary>
+    public bool HasJustCleared { get; private set; }
+
+    public bool IsOver => screen.IsOver;
+
+    public Planner.Move[] Plan(Planner.Aim aim) => Planner.Plan(Board, screen.Candidates, aim);
+
+    /// <summary>Drops a candidate or, if none fits, refreshes the row.</summary>
+    public void Step(Planner.Aim aim)
+    {
+        if (Plan(aim) is [var move, ..]) Play(move);
+        else
+        {
+            var preview = screen.Rows.Split(" | ")[1];
+            Help("refresh", uses with { Refreshes = uses.Refreshes - 1 });
+            Unless(screen.Rows.StartsWith(preview), "A refresh did not move the preview up.");
+        }
+    }
+
+    public void Play(Planner.Move move)
+    {
+        beforeDrop = (Board, Score, screen.Rows);
+        var nextUnlock = screen.Game.unlockScoreText.Value;
+        screen.Turn(move.Slot, move.Taps);
+        screen.Drop(move.Slot, move.Centre.X, move.Centre.Y);
+        (Board, Drops, Turns, Lines) = (move.After, Drops + 1, Turns + move.Taps, Lines + move.Lines);
+        Score += 2 + Enumerable.Range(2, move.Lines).Sum() * 10;
+        var earnsGift = move.Lines >= 3 && Score >= screen.Game.model.curLevelInfo.liheScore;
+        Unless(screen.Settle() == earnsGift, $"{move.Lines} lines at {Score} points should {(earnsGift ? "" : "not ")}earn a gift.");
+        if (earnsGift)
+        {
+            Gifts++;
+            uses = screen.Uses.Undos > uses.Undos ? (uses.Undos + 1, uses.Refreshes) : (uses.Undos, uses.Refreshes + 1);
+        }
+        var unlocks = nextUnlock != "" && Score >= int.Parse(nextUnlock);
+        Unless(unlocks == (screen.Game.unlockScoreText.Value != nextUnlock), $"The unlock at {nextUnlock} is wrong at {Score} points.");
+        if (unlocks) Unlocks++;
+        HasJustCleared = move.Lines > 0 && !unlocks;
+        Compare();
+    }
+
+    public void Undo()
+    {
+        (Board, Score) = (beforeDrop.Board, beforeDrop.Score);
+        Help("undo", uses with { Undos = uses.Undos - 1 });
+        Unless(screen.Rows == beforeDrop.Rows, "The undo brought back other rows.");
+    }
+
+    /// <summary>Leaves the run in some way that ends on the level select page, and takes it up again.</summary>
+    public void LeaveAndResume(Action leave)
+    {
+        var (rows, level) = (screen.Rows, screen.Game.level);
+        leave();
+        app.PlayLevel(level);
+        app.Wait(0.4f);
+        Unless(screen.Rows == rows, "The run was resumed with other rows.");
+        HasJustCleared = false;
+        Compare();
+    }
+
+    /// <summary>Litters the board until nothing fits, and waits for the result.</summary>
+    public BrimbleGameoverView Finish()
+    {
+        while (!IsOver) Step(Planner.Aim.Litter);
+        app.Shot("end-tip");
+        var result = app.WaitFor<BrimbleGameoverView>(seconds: 3);
+        Unless(result.scoreText.Value == $"{Score}", $"The result shows {result.scoreText.Value} points, not {Score}.");
+        return result;
+    }
+
+    /// <summary>Each of the guide's shapes must have one place, and the second must complete both rows.</summary>
+    void FollowGuide()
+    {
+        foreach (var shape in (string[])["first", "second"])
+        {
+            app.Shot($"guide-{shape}", after: 1.2f);
+            var move = Planner.Moves(screen.Board, screen.Candidates).Single(each => each.Centre.Y < GuideRows);
+            screen.Turn(move.Slot, move.Taps);
+            if (move.Taps > 0) app.Shot("guide-turned", after: 1.4f);
+            screen.Drop(move.Slot, move.Centre.X, move.Centre.Y);
+            if (move.Lines > 0) app.Shot("guide-clear", after: 0.3f);
+            screen.Settle();
+            Unless(screen.Board.Same(move.After), "The guide's board is not as it should be.");
+        }
+        Unless(screen.Board.Cells.All(cell => cell == 0), "The guide did not clear its rows.");
+        app.Shot("guide-start", after: 0.8f);
+        app.Tap("start");
+    }
+
+    void Help(string button, (int, int) usesLeft)
+    {
+        (uses, HasJustCleared) = (usesLeft, false);
+        app.Tap(button);
+        screen.ReadFindings();
+        Compare();
+    }
+
+    void Compare()
+    {
+        Unless(screen.Board.Same(Board), $"The board differs from the model after {Drops} drops.");
+        Unless((screen.Score, screen.Uses) == (Score, uses), $"{screen.Score} and {screen.Uses} are shown for {Score} and {uses}.");
+        var fits = screen.Candidates.Select(shape => shape?.Turns.Any(turned => Board.Places(turned).Any())).ToList();
+        Unless(fits.Select(fit => fit == false).SequenceEqual(screen.Game.trays.Select(tray => tray.jinyong.Node.Active)),
+            "The wrong candidates are covered.");
+        Unless(IsOver == (!fits.Contains(true) && uses.Refreshes == 0), "The run must end when nothing fits and no refresh is left.");
+    }
+}
