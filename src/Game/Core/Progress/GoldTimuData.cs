@@ -1,6 +1,8 @@
 namespace Orvix.Game.Core;
 
-/// <summary>The record of a question that pays gold (jinbi) and keeps an unfinished run. A game's subclass adds the rest of the run.</summary>
+/// <summary>
+/// The record of a question that pays gold (jinbi) and keeps an unfinished run. A game's subclass adds the rest of the run.
+/// </summary>
 public class GoldTimuData : UserTimuData
 {
     /// <summary>The gold of all its runs together.</summary>

@@ -42,7 +42,8 @@ public static class Planner
         where !turns.Take(taps).Any(turns[taps].Same)
         from place in board.Places(turns[taps])
         let drop = board.Drop(turns[taps], place.X, place.Y)
-        select new Move(slot, taps, new Vector2(place.X + turns[taps].Width / 2f, place.Y + turns[taps].Height / 2f), drop.Board, drop.Lines);
+        select new Move(
+            slot, taps, new Vector2(place.X + turns[taps].Width / 2f, place.Y + turns[taps].Height / 2f), drop.Board, drop.Lines);
 
     static double Gain(int lines, int side, Aim aim) => aim switch
     {

@@ -71,8 +71,8 @@ sealed class ShapePicture(string caption, int width, int height)
                   <path d="{kind.Glint}" fill="none" stroke="#FFFFFF" stroke-width="8" opacity="0.65"/>
                 </g></g></g>
             """;
-        elements.Add(
-            $"""<use href="#{id}" transform="translate({centre.X:0.#} {centre.Y:0.#}) rotate({90 * piece.Turns}) scale({scale:0.###})"/>""");
+        var place = $"translate({centre.X:0.#} {centre.Y:0.#}) rotate({90 * piece.Turns}) scale({scale:0.###})";
+        elements.Add($"""<use href="#{id}" transform="{place}"/>""");
         return this;
     }
 

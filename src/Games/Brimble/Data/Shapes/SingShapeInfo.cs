@@ -33,7 +33,8 @@ public sealed class SingShapeInfo(SingShapeConfig config)
         return Fit.Completing;
     }
 
-    static List<List<string>> Keys(string json) => new ShapeStateConfig(json).shapeStates.ConvertAll(row => row.ConvertAll(piece => piece.Key));
+    static List<List<string>> Keys(string json) =>
+        new ShapeStateConfig(json).shapeStates.ConvertAll(row => row.ConvertAll(piece => piece.Key));
 
     bool IsChip(string key)
     {
