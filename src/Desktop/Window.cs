@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -69,6 +70,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <summary>Runs the app until it quits or the window is closed.</summary>
     public void Run(App app)
     {
+        using var atLogOff = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var atInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         renderer.WaitForRefresh();
         var last = Stopwatch.GetTimestamp();
         for (var first = true; app.ExitCode == null; first = false)
@@ -133,6 +136,13 @@ public sealed unsafe class Window : IPlatform, IDisposable
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
+    static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     /// <summary>SDL hands the address to the system as one argument; no shell reads it.</summary>

@@ -61,6 +61,10 @@ public sealed class ExecutableTests : IDisposable
         Until(() => Logged("GetTimuResult score 100") > 0);
         Until(() => File.ReadAllText(Path.Combine(data.FullName, "Tollip.data")).Contains("\"sumCoin\":3"));
         Assert.Equal(21, Logged("geziSize"));
+
+        Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+        Until(() => process.HasExited);
+        Assert.Equal(0, process.ExitCode);
     }
 
     [Theory]
