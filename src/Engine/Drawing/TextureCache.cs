@@ -16,10 +16,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     const int FramesKeptBriefly = 20;
 
     /// <summary>
-    /// A picture of more square units than this, such as a backdrop, is prepared as a draft at a third of its size: a game has
-    /// one for each of its worlds, and shows one at a time. The exact one follows a few frames after it appears.
+    /// A picture of more square units than this, such as a backdrop or a finding's, is prepared as a draft at a third of its
+    /// size: a game has many, and shows one at a time. The exact one follows a few frames after it appears.
     /// </summary>
-    const float LargeArea = 500_000;
+    const float LargeArea = 150_000;
 
     const int PixelsUploadedPerFrame = 600_000;
 
