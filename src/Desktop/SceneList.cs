@@ -6,11 +6,11 @@ public static class SceneList
     /// <summary>One line for each game.</summary>
     public static IReadOnlyList<Scene> Games { get; } =
     [
+        Orvix.Games.Brimble.BrimbleScene.Scene,
+        Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
-        Orvix.Games.Mossvik.MossvikScene.Scene,
-        Orvix.Games.Brimble.BrimbleScene.Scene,
     ];
 
     /// <summary>With ORVIX_DEVELOP=1, five quick taps in the bottom left corner of a game's first page reset that game.</summary>
