@@ -26,7 +26,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     readonly IRenderer renderer;
     readonly Dictionary<Picture, List<Texture>> textures = [];
     readonly HashSet<Picture> ordered = [];
-    readonly BlockingCollection<Action> orders = [];
+
+    /// <summary>The worker's jobs. What is on the screen goes before what a scene may need later.</summary>
+    readonly BlockingCollection<Action> orders = [], preparations = [];
+
     readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = new(boundedCapacity: 24);
     readonly CancellationTokenSource closing = new();
     readonly Thread worker;
@@ -59,7 +62,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         var known = textures.Keys.ToHashSet();
         foreach (var (source, isOwn) in sources)
         {
-            orders.Add(() =>
+            preparations.Add(() =>
             {
                 foreach (var picture in source().Where(known.Add))
                 {
@@ -177,7 +180,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         try
         {
-            foreach (var order in orders.GetConsumingEnumerable(closing.Token)) order();
+            BlockingCollection<Action>[] queues = [orders, preparations];
+            while (true)
+            {
+                BlockingCollection<Action>.TakeFromAny(queues, out var job, closing.Token);
+                job!();
+            }
         }
         catch (OperationCanceledException)
         {
