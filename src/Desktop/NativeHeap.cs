@@ -5,6 +5,7 @@ namespace Orvix.Desktop;
 /// <summary>Tunes the C library's allocator, which holds the pixels of every picture.</summary>
 static class NativeHeap
 {
+    const int TrimThreshold = -1;
     const int MapThreshold = -3;
     const int MostArenas = -8;
 
@@ -17,6 +18,8 @@ static class NativeHeap
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return;
         _ = mallopt(MapThreshold, 128 * 1024);
         _ = mallopt(MostArenas, 2);
+        // A software renderer borrows megabytes for each frame. Handing those back as well makes a frame four times as slow.
+        _ = mallopt(TrimThreshold, 16 << 20);
     }
 
     [DllImport("libc")]
