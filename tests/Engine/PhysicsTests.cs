@@ -38,6 +38,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_ball_stops_at_a_thin_wall_and_a_slow_one_rolling_along_it_makes_no_garbage()
+    {
+        Stage.Root.Add(new Node("wall").With(new BoxCollider { Size = new Vector2(10, 1000) }).At(300, 0));
+        var fast = Stage.Root.Add(Ball().At(-300, 0)).Node.Get<Body>()!;
+        (fast.GravityScale, fast.Velocity) = (0, new Vector2(20_000, 0));
+        app.Wait(0.5f);
+        Assert.InRange(fast.Node.X, 0, 300);
+
+        var slow = Stage.Root.Add(Ball().At(250, 300)).Node.Get<Body>()!;
+        (slow.GravityScale, slow.Velocity) = (0, new Vector2(100, -100));
+        app.Wait(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        app.Wait(0.5f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(slow.Node.X, 200, 300);
+    }
+
+    [Fact]
     public void An_impulse_gives_the_speed_that_the_mass_allows()
     {
         var body = Stage.Root.Add(Ball()).Node.Get<Body>()!;

@@ -34,6 +34,9 @@ public sealed class Body : Component
     /// <summary>Degrees a second, counter-clockwise.</summary>
     public float AngularVelocity { get; set; }
 
+    /// <summary>Whether it moves so far in a step that it might pass through a wall unseen; see <see cref="Physics"/>.</summary>
+    internal bool IsFast { get; private set; }
+
     internal Solid2D Solid => field ??= Physics.World.CreateBody(bodyType: BodyType.Dynamic);
 
     /// <summary>Changes the velocity at once, by the impulse over the mass.</summary>
@@ -61,6 +64,7 @@ public sealed class Body : Component
 
     internal void BeforeStep()
     {
+        IsFast = false;
         if (!IsAlive)
         {
             Physics.World.Remove(Solid);
@@ -84,6 +88,14 @@ public sealed class Body : Component
         }
         Solid.LinearVelocity = Physics.ToMetres(Velocity);
         Solid.AngularVelocity = float.DegreesToRadians(AngularVelocity);
+        IsFast = Velocity.Length() * Time.FixedDelta > Thinnest() / 4;
+    }
+
+    float Thinnest()
+    {
+        var thinnest = float.PositiveInfinity;
+        foreach (var fixture in Solid.FixtureList) thinnest = MathF.Min(thinnest, ((Collider)fixture.Tag).Thickness);
+        return thinnest;
     }
 
     internal void Wake()

@@ -33,6 +33,9 @@ public abstract class Collider : Component
 
     internal bool IsOn => Enabled && IsActivated && Body?.Simulated != false;
 
+    /// <summary>The smaller side of the shape as it was last put in the world, in canvas units.</summary>
+    internal float Thickness => MathF.Min(shapeSize.X, shapeSize.Y);
+
     /// <summary>The width and height in the node's space.</summary>
     private protected abstract Vector2 Extent { get; }
 

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using Metres = nkast.Aether.Physics2D.Common.Vector2;
@@ -78,6 +79,9 @@ public static class Physics
         foreach (var body in Bodies) body.BeforeStep();
         foreach (var collider in Colliders) collider.SyncFixture();
         if (isStirred) Bodies.ForEach(static body => body.Wake());
+        // The search for the moment of impact keeps a fast body from passing through a wall. It makes garbage for each
+        // contact with a wall, so it runs only in steps in which some body is fast enough to need it.
+        Settings.ContinuousPhysics = Bodies.Exists(static body => body.IsFast);
         World.Step(Time.FixedDelta);
         foreach (var body in Bodies) body.AfterStep();
         FindOverlaps();
