@@ -29,7 +29,16 @@ public sealed partial class Node
     public T? Below<T>() where T : class => AllBelow<T>().FirstOrDefault();
 
     /// <summary>Every component of a type on this node and below it, switched off or not, in tree order.</summary>
-    public IEnumerable<T> AllBelow<T>() => Descendants().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> AllBelow<T>()
+    {
+        foreach (var node in Descendants())
+        {
+            for (var i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T found) yield return found;
+            }
+        }
+    }
 
     /// <summary>This node and all below it, in tree order.</summary>
     public IEnumerable<Node> Descendants()
