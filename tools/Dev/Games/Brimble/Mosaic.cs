@@ -65,7 +65,15 @@ public sealed class Mosaic(int width, ulong[] cells)
     /// <summary>This square board after a drop and its clear, and the number of lines that were full.</summary>
     public (Mosaic Board, int Lines) Drop(Mosaic shape, int x, int y)
     {
-        var after = (ulong[])cells.Clone();
+        var after = new ulong[cells.Length];
+        var lines = Drop(shape, x, y, after);
+        return (new Mosaic(width, after), lines);
+    }
+
+    /// <summary>The same into cells of the caller's, so that weighing many drops makes no garbage.</summary>
+    public int Drop(Mosaic shape, int x, int y, ulong[] after)
+    {
+        cells.CopyTo(after, 0);
         for (var i = 0; i < shape.Cells.Length; i++) after[Under(shape, i, x, y)] |= shape.Cells[i];
         var (openRows, openColumns) = (0u, 0u);
         for (var i = 0; i < after.Length; i++)
@@ -77,7 +85,18 @@ public sealed class Mosaic(int width, ulong[] cells)
         {
             if ((openRows >> i / width & openColumns >> i % width & 1) == 0) after[i] = 0;
         }
-        return (new Mosaic(width, after), lines);
+        return lines;
+    }
+
+    /// <summary>Whether a shape with its bottom left corner there overlaps nothing, and touches no cell that is past saving.</summary>
+    public bool Fits(Mosaic shape, int x, int y)
+    {
+        for (var i = 0; i < shape.Cells.Length; i++)
+        {
+            var (piece, cell) = (shape.Cells[i], cells[Under(shape, i, x, y)]);
+            if (piece != 0 && cell != 0 && ((piece & cell) != 0 || !CanComplete(cell))) return false;
+        }
+        return true;
     }
 
     /// <summary>From the centre of a unit cell: sixteen points that keep clear of every edge, and their three quarter turns.</summary>
@@ -89,16 +108,6 @@ public sealed class Mosaic(int width, ulong[] cells)
     }
 
     static bool Search(ulong cell) => Pieces.Any(piece => (piece & cell) == 0 && CanComplete(piece | cell));
-
-    bool Fits(Mosaic shape, int x, int y)
-    {
-        for (var i = 0; i < shape.Cells.Length; i++)
-        {
-            var (piece, cell) = (shape.Cells[i], cells[Under(shape, i, x, y)]);
-            if (piece != 0 && cell != 0 && ((piece & cell) != 0 || !CanComplete(cell))) return false;
-        }
-        return true;
-    }
 
     int Under(Mosaic shape, int index, int x, int y) => (y + index / shape.Width) * width + x + index % shape.Width;
 

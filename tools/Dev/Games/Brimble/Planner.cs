@@ -18,17 +18,41 @@ public static class Planner
     }
 
     /// <summary>The best order and places for as many of the candidates as fit; empty if none does.</summary>
+    /// <remarks>Every drop is weighed on one scratch board; only the plans that are kept get boards of their own.</remarks>
     public static Move[] Plan(Mosaic board, Mosaic?[] row, Aim aim)
     {
-        List<(Move[] Moves, double Gain, double Worth)> plans = [([], 0, 0)];
+        List<(Move[] Moves, double Gain)> plans = [([], 0)];
+        var scratch = new ulong[board.Cells.Length];
+        var weighed = new List<Drop>();
         for (var depth = 0; depth < (aim == Aim.Litter ? 1 : row.Length); depth++)
         {
-            var longer = plans.SelectMany(plan => Moves(plan.Moves.LastOrDefault()?.After ?? board, row, plan.Moves).Select(move =>
+            weighed.Clear();
+            for (var index = 0; index < plans.Count; index++)
             {
-                var gain = plan.Gain + Gain(move.Lines, board.Width, aim);
-                return (Moves: (Move[])[.. plan.Moves, move], Gain: gain, Worth: gain + Worth(move.After, aim));
-            })).OrderByDescending(plan => plan.Worth).Take(Beam).ToList();
-            if (longer.Count > 0) plans = longer;
+                var (moves, gain) = plans[index];
+                var from = moves.Length > 0 ? moves[^1].After : board;
+                for (var slot = 0; slot < row.Length; slot++)
+                {
+                    if (row[slot] is not { } candidate || moves.Any(move => move.Slot == slot)) continue;
+                    for (var taps = 0; taps < 4; taps++)
+                    {
+                        var shape = candidate.Turns[taps];
+                        if (candidate.Turns.Take(taps).Any(shape.Same)) continue;
+                        for (var y = 0; y + shape.Height <= from.Height; y++)
+                        {
+                            for (var x = 0; x + shape.Width <= from.Width; x++)
+                            {
+                                if (!from.Fits(shape, x, y)) continue;
+                                var lines = from.Drop(shape, x, y, scratch);
+                                var longer = gain + Gain(lines, board.Width, aim);
+                                weighed.Add(new Drop(index, slot, taps, x, y, longer, longer + Worth(scratch, board.Width, aim)));
+                            }
+                        }
+                    }
+                }
+            }
+            if (weighed.Count == 0) break;
+            plans = [.. weighed.OrderByDescending(drop => drop.Worth).Take(Beam).Select(drop => Extend(plans[drop.Plan].Moves, drop, board, row))];
         }
         return plans[0].Moves;
     }
@@ -45,6 +69,14 @@ public static class Planner
         select new Move(
             slot, taps, new Vector2(place.X + turns[taps].Width / 2f, place.Y + turns[taps].Height / 2f), drop.Board, drop.Lines);
 
+    static (Move[] Moves, double Gain) Extend(Move[] moves, Drop drop, Mosaic board, Mosaic?[] row)
+    {
+        var shape = row[drop.Slot]!.Turns[drop.Taps];
+        var (after, lines) = (moves.Length > 0 ? moves[^1].After : board).Drop(shape, drop.X, drop.Y);
+        var centre = new Vector2(drop.X + shape.Width / 2f, drop.Y + shape.Height / 2f);
+        return ([.. moves, new Move(drop.Slot, drop.Taps, centre, after, lines)], drop.Gain);
+    }
+
     static double Gain(int lines, int side, Aim aim) => aim switch
     {
         Aim.Tidy => lines * side,
@@ -53,9 +85,8 @@ public static class Planner
     };
 
     /// <summary>Cut cells and ragged borders count against a board, and lines that are nearly full for it.</summary>
-    static double Worth(Mosaic board, Aim aim)
+    static double Worth(ulong[] cells, int side, Aim aim)
     {
-        var (side, cells) = (board.Width, board.Cells);
         var (mess, promise, taken) = (0.0, 0.0, 0);
         for (var line = 0; line < 2 * side; line++)
         {
@@ -79,4 +110,7 @@ public static class Planner
 
     /// <summary>Taps on a candidate, the place of its centre in cells, and what comes of the drop.</summary>
     public sealed record Move(int Slot, int Taps, Vector2 Centre, Mosaic After, int Lines);
+
+    /// <summary>A drop weighed on the scratch board: which plan it extends, and how.</summary>
+    readonly record struct Drop(int Plan, int Slot, int Taps, int X, int Y, double Gain, double Worth);
 }
