@@ -22,6 +22,15 @@ static class NativeHeap
         _ = mallopt(TrimThreshold, 16 << 20);
     }
 
+    /// <summary>Hands the free pages inside the heap back to the system, which the fixed threshold alone does not.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) _ = malloc_trim(0);
+    }
+
     [DllImport("libc")]
     static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 }

@@ -7,8 +7,12 @@ namespace Orvix.Desktop;
 /// <summary>Draws the engine's quads with SDL's hardware renderer.</summary>
 sealed unsafe class SdlRenderer : IRenderer, IDisposable
 {
+    /// <summary>Bytes of textures freed after which the heap is trimmed, as on leaving a scene.</summary>
+    const long TrimAfter = 32 << 20;
+
     readonly SDL_Renderer* renderer;
     Rect? clip;
+    long freedSinceTrim;
 
     public SdlRenderer(SDL_Window* window)
     {
@@ -45,7 +49,12 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void UpdateTexture(nint texture, SKBitmap pixels) =>
         SDL_UpdateTexture((SDL_Texture*)texture, null, pixels.GetPixels(), pixels.RowBytes);
 
-    public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
+    public void DestroyTexture(nint texture)
+    {
+        float width, height;
+        if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height)) freedSinceTrim += (long)(width * height * 4);
+        SDL_DestroyTexture((SDL_Texture*)texture);
+    }
 
     public void Clear(Color color)
     {
@@ -83,7 +92,14 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_RenderGeometry(renderer, (SDL_Texture*)texture, vertices, 4, triangles, 6);
     }
 
-    public void Present() => SDL_RenderPresent(renderer);
+    /// <summary>Shows the frame. After many textures have gone, the pages that they leave free go back to the system.</summary>
+    public void Present()
+    {
+        SDL_RenderPresent(renderer);
+        if (freedSinceTrim < TrimAfter) return;
+        freedSinceTrim = 0;
+        NativeHeap.Trim();
+    }
 
     public SKBitmap ReadPixels()
     {
