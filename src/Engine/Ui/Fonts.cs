@@ -23,8 +23,17 @@ public static class Fonts
         Subpixel = true,
     });
 
-    static SKTypeface? Find() =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(face => Families.Contains(face?.FamilyName))
-        ?? SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-Hans"], '乐');
+    /// <summary>
+    /// Every size at which a text is painted gets its own glyph cache. Texts that grow pass through many sizes, and each
+    /// cache keeps a few kilobytes of font state whatever it holds, so only the recent ones are kept.
+    /// </summary>
+    const int CachedSizes = 96;
+
+    static SKTypeface? Find()
+    {
+        SKGraphics.SetFontCacheCountLimit(CachedSizes);
+        return Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+                .FirstOrDefault(face => Families.Contains(face?.FamilyName))
+            ?? SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, ["zh-Hans"], '乐');
+    }
 }
