@@ -23,6 +23,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     const int PixelsUploadedPerFrame = 600_000;
 
+    /// <summary>The worker waits while this many pixels are rasterised and not yet uploaded, unless none are.</summary>
+    const long MostPixelsWaiting = 2 * PixelsUploadedPerFrame;
+
     readonly IRenderer renderer;
     readonly Dictionary<Picture, List<Texture>> textures = [];
     readonly HashSet<Picture> ordered = [];
@@ -30,8 +33,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     /// <summary>The worker's jobs. What is on the screen goes before what a scene may need later.</summary>
     readonly BlockingCollection<Action> orders = [], preparations = [];
 
-    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = new(boundedCapacity: 24);
+    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = [];
     readonly CancellationTokenSource closing = new();
+    readonly object waiting = new();
+    long pixelsWaiting;
     readonly Thread worker;
     long frame;
     int toPrepare;
@@ -69,7 +74,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     picture.Read();
                     if (!isOwn) continue;
                     var scale = MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture));
-                    finished.Add((Raster.Of(picture, scale), true), closing.Token);
+                    Deliver(Raster.Of(picture, scale), pin: true);
                 }
                 finished.Add((null, true), closing.Token);
             });
@@ -92,6 +97,11 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 continue;
             }
             pixels += raster.Pixels.Width * raster.Pixels.Height;
+            lock (waiting)
+            {
+                pixelsWaiting -= raster.Pixels.Width * raster.Pixels.Height;
+                Monitor.PulseAll(waiting);
+            }
             ordered.Remove(raster.Picture);
             Upload(raster).IsPinned = pin;
         }
@@ -142,7 +152,27 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return best;
     }
 
-    void Order(Picture picture, float scale) => orders.Add(() => finished.Add((Raster.Of(picture, scale), false), closing.Token));
+    void Order(Picture picture, float scale) => orders.Add(() => Deliver(Raster.Of(picture, scale), pin: false));
+
+    /// <summary>Hands a raster to the main thread, first waiting for room, so that rasterising ahead takes little memory.</summary>
+    void Deliver(Raster raster, bool pin)
+    {
+        var pixels = raster.Pixels.Width * raster.Pixels.Height;
+        lock (waiting)
+        {
+            while (pixelsWaiting > 0 && pixelsWaiting + pixels > MostPixelsWaiting)
+            {
+                Monitor.Wait(waiting, TimeSpan.FromMilliseconds(50));
+                if (closing.IsCancellationRequested)
+                {
+                    raster.Pixels.Dispose();
+                    closing.Token.ThrowIfCancellationRequested();
+                }
+            }
+            pixelsWaiting += pixels;
+        }
+        finished.Add((raster, pin), closing.Token);
+    }
 
     Texture Upload(Raster raster)
     {
