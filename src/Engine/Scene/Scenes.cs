@@ -18,6 +18,7 @@ public static class Scenes
     {
         var scene = known.FirstOrDefault(scene => scene.Path == path) ?? throw new ArgumentException($"No scene '{path}'.");
         Preparer?.Prepare(scene);
+        if (Preparer != null) CodeWarmer.Warm(scene);
         return loading = new SceneLoad(scene);
     }
 
