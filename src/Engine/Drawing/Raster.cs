@@ -12,6 +12,8 @@ sealed record Raster(Picture Picture, float Scale, SKBitmap Pixels, Rect Core)
 {
     public const int Margin = 2;
 
+    public int PixelCount => Pixels.Width * Pixels.Height;
+
     /// <summary>Every graphics device takes textures of this size.</summary>
     const float LongestSide = 4096 - 2 * Margin - 1;
 

@@ -96,10 +96,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 prepared++;
                 continue;
             }
-            pixels += raster.Pixels.Width * raster.Pixels.Height;
+            pixels += raster.PixelCount;
             lock (waiting)
             {
-                pixelsWaiting -= raster.Pixels.Width * raster.Pixels.Height;
+                pixelsWaiting -= raster.PixelCount;
                 Monitor.PulseAll(waiting);
             }
             ordered.Remove(raster.Picture);
@@ -157,10 +157,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     /// <summary>Hands a raster to the main thread, first waiting for room, so that rasterising ahead takes little memory.</summary>
     void Deliver(Raster raster, bool pin)
     {
-        var pixels = raster.Pixels.Width * raster.Pixels.Height;
         lock (waiting)
         {
-            while (pixelsWaiting > 0 && pixelsWaiting + pixels > MostPixelsWaiting)
+            while (pixelsWaiting > 0 && pixelsWaiting + raster.PixelCount > MostPixelsWaiting)
             {
                 Monitor.Wait(waiting, TimeSpan.FromMilliseconds(50));
                 if (closing.IsCancellationRequested)
@@ -169,7 +168,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     closing.Token.ThrowIfCancellationRequested();
                 }
             }
-            pixelsWaiting += pixels;
+            pixelsWaiting += raster.PixelCount;
         }
         finished.Add((raster, pin), closing.Token);
     }
