@@ -10,27 +10,28 @@ sealed class DrawList(bool forPointer)
     public ReadOnlySpan<DrawItem> Collect()
     {
         items.Clear();
-        Visit(Stage.Root, Matrix3x2.Identity, 1, Screen.Bounds, 0);
+        Visit(Stage.Root, Matrix3x2.Identity, default, 1, Screen.Bounds, 0);
         var all = CollectionsMarshal.AsSpan(items);
         all.Sort();
         return all;
     }
 
-    void Visit(Node node, in Matrix3x2 parent, float alpha, Rect clip, int order)
+    void Visit(Node node, in Matrix3x2 parent, in Rect parentRect, float alpha, Rect clip, int order)
     {
         alpha *= node.Alpha;
         if (!node.Active || node.IsDoomed || alpha <= 0 && !forPointer) return;
-        var world = node.LocalMatrix * parent;
-        if (node.Squash != 1 && !forPointer) world = Matrix3x2.CreateScale(node.Squash, node.Rect.Centre) * world;
+        var rect = node.RectIn(parentRect);
+        var world = node.LocalMatrixIn(parentRect) * parent;
+        if (node.Squash != 1 && !forPointer) world = Matrix3x2.CreateScale(node.Squash, rect.Centre) * world;
         order += node.DrawOrder;
-        if (node.Clips) clip = clip.Intersect(node.Rect.Transformed(world));
+        if (node.Clips) clip = clip.Intersect(rect.Transformed(world));
         foreach (var component in node.components)
         {
             if (component is Graphic graphic && (graphic.CatchesPointer || !forPointer))
             {
-                items.Add(new DrawItem(graphic, world, alpha, clip, order, items.Count));
+                items.Add(new DrawItem(graphic, world, rect, alpha, clip, order, items.Count));
             }
         }
-        foreach (var child in node.children) Visit(child, world, alpha, clip, order);
+        foreach (var child in node.children) Visit(child, world, rect, alpha, clip, order);
     }
 }

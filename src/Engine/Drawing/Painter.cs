@@ -48,7 +48,7 @@ public sealed class Painter : IDisposable
         foreach (ref readonly var item in items[LastBackdrop(items, camera)..])
         {
             var graphic = item.Graphic;
-            var reach = graphic.DrawsOutsideRect ? Screen.Bounds : graphic.Node.Rect.Transformed(item.World);
+            var reach = graphic.DrawsOutsideRect ? Screen.Bounds : item.Rect.Transformed(item.World);
             if (!reach.Overlaps(item.Clip)) continue;
             (matrix, alpha) = (item.World * camera, item.Alpha);
             if (matrix.GetDeterminant() == 0) continue;
@@ -56,7 +56,7 @@ public sealed class Painter : IDisposable
             graphic.SteadyFrames = unscaled ? graphic.SteadyFrames + 1 : 0;
             steady = graphic.SteadyFrames >= SteadyFrames || AlwaysExact;
             // What lies still is put on whole pixels, which keeps it sharp. So is what is large, which keeps it quick.
-            snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && graphic.Node.Rect.Area > QuadBatch.LargeArea;
+            snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && item.Rect.Area > QuadBatch.LargeArea;
             (graphic.LastMatrix, clip) = (matrix, Whole(item.Clip.Transformed(camera)));
             graphic.Draw(this);
         }
@@ -119,7 +119,7 @@ public sealed class Painter : IDisposable
         {
             ref readonly var item = ref items[i];
             if (item is not { Alpha: >= 1, World.M12: 0, Graphic: Image { Sprite: { } sprite, Color.A: >= 1, FillAmount: >= 1 } }) continue;
-            var covered = item.Graphic.Node.Rect.Transformed(item.World);
+            var covered = item.Rect.Transformed(item.World);
             if (covered.Intersect(item.Clip).Intersect(screen) != screen) continue;
             var stretch = covered.Size / sprite.Size;
             if (cache.Get(sprite, MathF.Max(stretch.X, stretch.Y) * camera.M11, steady: false).IsOpaque) return i;

@@ -29,14 +29,7 @@ public sealed partial class Node
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 
     /// <summary>The node's rectangle in its own space, whose origin is the pivot.</summary>
-    public Rect Rect
-    {
-        get
-        {
-            var size = AnchorMin == AnchorMax || Parent == null ? Size : Size + (AnchorMax - AnchorMin) * Parent.Rect.Size;
-            return new Rect(-size * Pivot, size * (Vector2.One - Pivot));
-        }
-    }
+    public Rect Rect => Parent == null ? RectIn(default) : RectIn(Parent.Rect);
 
     /// <summary>Where the pivot lies, measured from the parent's pivot.</summary>
     public Vector2 LocalPosition { get => AnchorPoint + Position; set => Position = value - AnchorPoint; }
@@ -58,7 +51,23 @@ public sealed partial class Node
 
     internal Matrix3x2 LocalMatrix => Compose(LocalPosition, Rotation, Scale);
 
-    Vector2 AnchorPoint => Parent?.Rect.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) ?? Vector2.Zero;
+    Vector2 AnchorPoint => Parent == null ? Vector2.Zero : AnchorIn(Parent.Rect);
+
+    /// <summary>
+    /// The node's rectangle, given its parent's. Each rectangle depends on all above it, so a walk down the tree
+    /// passes them down rather than asking every node for its own.
+    /// </summary>
+    internal Rect RectIn(in Rect parent)
+    {
+        var size = AnchorMin == AnchorMax || Parent == null ? Size : Size + (AnchorMax - AnchorMin) * parent.Size;
+        return new Rect(-size * Pivot, size * (Vector2.One - Pivot));
+    }
+
+    /// <summary>The node's matrix in its parent's space, given the parent's rectangle.</summary>
+    internal Matrix3x2 LocalMatrixIn(in Rect parent) =>
+        Compose(Parent == null ? Position : AnchorIn(parent) + Position, Rotation, Scale);
+
+    Vector2 AnchorIn(in Rect parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
