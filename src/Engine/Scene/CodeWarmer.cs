@@ -17,8 +17,9 @@ static class CodeWarmer
     static readonly object Gate = new();
 
     /// <summary>
-    /// Compiles the assembly of the scene, the app's assemblies that it uses and the engine with its physics, those that
-    /// have not been yet.
+    /// Compiles the assembly of the scene, the app's assemblies that it uses, the engine, and the physics if the scene
+    /// keeps bodies or colliders: those that have not been yet. What is compiled stays in memory, so the physics of one
+    /// game is not paid for by the others.
     /// </summary>
     public static void Warm(Scene scene)
     {
@@ -30,8 +31,8 @@ static class CodeWarmer
             .. own.GetReferencedAssemblies().Select(Assembly.Load)
                 .Where(used => used.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name)),
             engine,
-            typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly,
         ];
+        if (KeepsPhysics(own)) code.Add(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
         code.RemoveAll(assembly => !Warmed.Add(assembly));
         if (code.Count == 0) return;
         var types = code.SelectMany(assembly => assembly.GetTypes()).ToList();
@@ -67,8 +68,19 @@ static class CodeWarmer
         IEnumerable<Type> bases = [];
         for (var above = type.BaseType; above != null; above = above.BaseType) bases = bases.Append(above);
         return bases.Concat(type.GetFields(Declared).Select(field => field.FieldType))
-            .Where(used => used.IsConstructedGenericType && !used.ContainsGenericParameters && Involves(used, assembly));
+            .Where(used => used.IsConstructedGenericType && !used.ContainsGenericParameters && Involves(used, assembly)
+                && !IsShared(used));
     }
+
+    /// <summary>
+    /// Whether a type is one of the runtime's own collections filled in with classes only, whose code every such filling
+    /// shares and the app has mostly compiled already. Compiling all its methods would keep many that are never called.
+    /// </summary>
+    static bool IsShared(Type type) =>
+        type.Assembly == typeof(object).Assembly && type.GenericTypeArguments.All(argument => !argument.IsValueType);
+
+    static bool KeepsPhysics(Assembly assembly) => assembly.GetTypes().Any(type => type.GetFields(Declared)
+        .Any(field => field.FieldType.IsAssignableTo(typeof(Body)) || field.FieldType.IsAssignableTo(typeof(Collider))));
 
     static bool Involves(Type type, Assembly assembly) =>
         type.Assembly == assembly || type.GenericTypeArguments.Any(argument => Involves(argument, assembly));
