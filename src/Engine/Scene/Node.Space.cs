@@ -29,7 +29,7 @@ public sealed partial class Node
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 
     /// <summary>The node's rectangle in its own space, whose origin is the pivot.</summary>
-    public Rect Rect => Parent == null ? RectIn(default) : RectIn(Parent.Rect);
+    public Rect Rect => RectIn(Parent?.Rect ?? default);
 
     /// <summary>Where the pivot lies, measured from the parent's pivot.</summary>
     public Vector2 LocalPosition { get => AnchorPoint + Position; set => Position = value - AnchorPoint; }
