@@ -117,7 +117,17 @@ sealed class TextureCache : IScenePreparer, IDisposable
         if (best == null || AlwaysExact && Ratio(best, scale) > ExactWithin)
         {
             // What pops in from nothing is first seen tiny; it is given the size it will soon have.
-            best = Upload(Raster.Of(picture, AlwaysExact || scale > Zoom / 3 ? scale : MathF.Min(Zoom, Raster.LargestScale(picture))));
+            var size = AlwaysExact || scale > Zoom / 3 ? scale : MathF.Min(Zoom, Raster.LargestScale(picture));
+            if (AlwaysExact || !IsLarge(picture)) best = Upload(Raster.Of(picture, size));
+            else
+            {
+                // A backdrop that comes back, such as the menu's after a game, would stall the frame and briefly need room
+                // for two copies of itself beside the old scene's textures. A draft serves until the worker has the rest.
+                best = Upload(Raster.Of(picture, size / 3));
+                ordered.Add(picture);
+                isLargeOrdered = true;
+                Order(picture, size);
+            }
         }
         else if (Ratio(best, scale) > (steady ? ExactWithin : NearWithin) && ordered.Add(picture))
         {
