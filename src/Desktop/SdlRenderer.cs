@@ -38,16 +38,14 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the device can.</summary>
     public void WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
 
-    public nint CreateTexture(SKBitmap pixels)
-    {
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-            pixels.Width, pixels.Height);
-        UpdateTexture((nint)texture, pixels);
-        return (nint)texture;
-    }
+    public nint CreateTexture(int width, int height) =>
+        (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
-    public void UpdateTexture(nint texture, SKBitmap pixels) =>
-        SDL_UpdateTexture((SDL_Texture*)texture, null, pixels.GetPixels(), pixels.RowBytes);
+    public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0)
+    {
+        var rows = new SDL_Rect { x = 0, y = top, w = pixels.Width, h = pixels.Height };
+        SDL_UpdateTexture((SDL_Texture*)texture, &rows, pixels.GetPixels(), pixels.RowBytes);
+    }
 
     public void DestroyTexture(nint texture)
     {

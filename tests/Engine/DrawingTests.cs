@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvix.Tests;
@@ -10,36 +11,59 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_backdrop_that_comes_back_is_drafted_at_once_and_made_exact_behind_the_frames()
+    public void A_backdrop_that_comes_back_is_drafted_at_once_and_made_exact_in_bands_behind_the_frames()
     {
         var renderer = new NotingRenderer();
         using var painter = new Painter(renderer);
         Stage.Root.Add(Ui.Image("shell/menu-bg").Stretched());
         painter.Draw();
-        Assert.Equal([(644, 364)], renderer.Created);
-        for (var frame = 0; frame < 500 && renderer.Created.Count == 1; frame++)
+        Assert.Equal([(644, 364)], renderer.Textures.Select(texture => (texture.Width, texture.Height)));
+        for (var frame = 0; frame < 500 && renderer.Drawn == 1; frame++)
         {
             Thread.Sleep(10);
             painter.Draw();
         }
-        Assert.Equal((1924, 1084), renderer.Created[^1]);
+        var exact = renderer.Textures[^1];
+        using var whole = Resources.Sprite("shell/menu-bg")!.ToBitmap();
+        Assert.Equal((whole.Width, whole.Height), (exact.Width, exact.Height));
+        Assert.True(renderer.Updates > 4, "A backdrop is uploaded in bands.");
+        var made = MemoryMarshal.Cast<byte, uint>(exact.GetPixelSpan());
+        var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+        // Painted a band at a time, the edges of shapes are smoothed a little differently; nothing else may differ.
+        var (differing, most) = (0, 0);
+        for (var i = 0; i < made.Length; i++)
+        {
+            if (made[i] == expected[i]) continue;
+            differing++;
+            for (var bits = 0; bits < 32; bits += 8) most = Math.Max(most, Math.Abs((int)(made[i] >> bits & 255) - (int)(expected[i] >> bits & 255)));
+        }
+        Assert.True(differing < made.Length / 50 && most < 64, $"{differing} pixels differ from the picture painted whole, by up to {most}.");
     }
 
+    /// <summary>Keeps the pixels that it is given, as a graphics device would.</summary>
     sealed class NotingRenderer : IRenderer
     {
-        public List<(int Width, int Height)> Created { get; } = [];
+        public List<SKBitmap> Textures { get; } = [];
+        public int Updates { get; private set; }
+        public nint Drawn { get; private set; }
         public Vector2 Size => new(1920, 1080);
 
-        public nint CreateTexture(SKBitmap pixels)
+        public nint CreateTexture(int width, int height)
         {
-            Created.Add((pixels.Width, pixels.Height));
-            return Created.Count;
+            Textures.Add(new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            return Textures.Count;
         }
 
-        public void UpdateTexture(nint texture, SKBitmap pixels) { }
+        public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0)
+        {
+            Updates++;
+            var target = Textures[(int)texture - 1];
+            pixels.GetPixelSpan().CopyTo(target.GetPixelSpan()[(top * target.RowBytes)..]);
+        }
+
         public void DestroyTexture(nint texture) { }
         public void Clear(Color color) { }
         public void SetClip(Rect pixels) { }
-        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) { }
+        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) => Drawn = texture;
     }
 }

@@ -8,10 +8,18 @@ public interface IRenderer
     /// <summary>The size of the window in pixels.</summary>
     Vector2 Size { get; }
 
-    /// <summary>Makes a texture from premultiplied RGBA pixels and returns its handle.</summary>
-    nint CreateTexture(SKBitmap pixels);
+    /// <summary>Makes a texture for premultiplied RGBA pixels, not yet given, and returns its handle.</summary>
+    nint CreateTexture(int width, int height);
 
-    void UpdateTexture(nint texture, SKBitmap pixels);
+    /// <summary>Replaces the pixels of a texture from row <paramref name="top"/> down, as many rows as are given.</summary>
+    void UpdateTexture(nint texture, SKBitmap pixels, int top = 0);
+
+    nint CreateTexture(SKBitmap pixels)
+    {
+        var texture = CreateTexture(pixels.Width, pixels.Height);
+        UpdateTexture(texture, pixels);
+        return texture;
+    }
 
     void DestroyTexture(nint texture);
 

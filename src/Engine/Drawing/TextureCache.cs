@@ -38,6 +38,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     readonly object waiting = new();
     long pixelsWaiting;
     readonly Thread worker;
+
+    /// <summary>The texture that bands of a large raster are arriving in.</summary>
+    nint building;
+
     long frame;
     int toPrepare;
     int prepared;
@@ -73,8 +77,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 {
                     picture.Read();
                     if (!isOwn) continue;
-                    var scale = MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture));
-                    Deliver(Raster.Of(picture, scale), pin: true);
+                    Rasterise(picture, MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture)), pin: true);
                 }
                 finished.Add((null, true), closing.Token);
             });
@@ -102,8 +105,11 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 pixelsWaiting -= raster.PixelCount;
                 Monitor.PulseAll(waiting);
             }
-            ordered.Remove(raster.Picture);
-            Upload(raster).IsPinned = pin;
+            if (Receive(raster) is { } texture)
+            {
+                ordered.Remove(raster.Picture);
+                texture.IsPinned = pin;
+            }
         }
     }
 
@@ -143,6 +149,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         closing.Cancel();
         worker.Join();
         while (finished.TryTake(out var item)) item.Raster?.Pixels.Dispose();
+        if (building != 0) renderer.DestroyTexture(building);
         Unpin();
         Free(unusedFor: -1, largeUnusedFor: -1);
     }
@@ -162,7 +169,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return best;
     }
 
-    void Order(Picture picture, float scale) => orders.Add(() => Deliver(Raster.Of(picture, scale), pin: false));
+    void Order(Picture picture, float scale) => orders.Add(() => Rasterise(picture, scale, pin: false));
+
+    void Rasterise(Picture picture, float scale, bool pin)
+    {
+        foreach (var raster in Raster.InBands(picture, scale)) Deliver(raster, pin);
+    }
 
     /// <summary>Hands a raster to the main thread, first waiting for room, so that rasterising ahead takes little memory.</summary>
     void Deliver(Raster raster, bool pin)
@@ -183,11 +195,33 @@ sealed class TextureCache : IScenePreparer, IDisposable
         finished.Add((raster, pin), closing.Token);
     }
 
-    Texture Upload(Raster raster)
+    Texture Upload(Raster whole)
     {
+        using var pixels = whole.Pixels;
+        return Keep(whole, renderer.CreateTexture(pixels));
+    }
+
+    /// <summary>Uploads a raster from the worker, which may be one band of it; returns the texture once it is complete.</summary>
+    Texture? Receive(Raster raster)
+    {
+        if (raster.IsWhole) return Upload(raster);
         using var pixels = raster.Pixels;
+        if (raster.Top == 0)
+        {
+            var (width, height) = Raster.Size(raster.Picture, raster.Scale);
+            building = renderer.CreateTexture(width, height);
+        }
+        renderer.UpdateTexture(building, pixels, raster.Top);
+        if (!raster.IsLast) return null;
+        var texture = Keep(raster, building);
+        building = 0;
+        return texture;
+    }
+
+    Texture Keep(Raster raster, nint handle)
+    {
         var extent = Raster.Extent(raster.Picture, raster.Scale);
-        var texture = new Texture(renderer.CreateTexture(pixels), raster.Scale, extent, raster.Core) { LastUsed = frame };
+        var texture = new Texture(handle, raster.Scale, extent, raster.Core) { LastUsed = frame };
         if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
         sizes.Add(texture);
         return texture;
