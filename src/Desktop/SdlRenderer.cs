@@ -85,8 +85,13 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
                 color = color,
             };
         }
-        SDL_SetTextureBlendMode((SDL_Texture*)texture, (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : 0));
-        SDL_SetTextureScaleMode((SDL_Texture*)texture, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        var mode = (SDL_BlendMode)(blend ? SDL_BLENDMODE_BLEND_PREMULTIPLIED : 0);
+        if (texture == 0) SDL_SetRenderDrawBlendMode(renderer, mode);
+        else
+        {
+            SDL_SetTextureBlendMode((SDL_Texture*)texture, mode);
+            SDL_SetTextureScaleMode((SDL_Texture*)texture, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
         SDL_RenderGeometry(renderer, (SDL_Texture*)texture, vertices, 4, triangles, 6);
     }
 

@@ -28,7 +28,7 @@ public interface IRenderer
     void SetClip(Rect pixels);
 
     /// <summary>Draws four corners, given in order around the quad.</summary>
-    /// <param name="texture">What is drawn.</param>
+    /// <param name="texture">What is drawn; 0 for the tint alone.</param>
     /// <param name="corners">Where.</param>
     /// <param name="tint">Multiplies the texture.</param>
     /// <param name="blend">Off when the quad may simply overwrite what is below it.</param>

@@ -12,7 +12,6 @@ public sealed class Painter : IDisposable
     readonly TextureCache cache;
     readonly QuadBatch batch;
     readonly DrawList list = new(forPointer: false);
-    readonly SolidPicture solid = new();
     Matrix3x2 matrix;
     float alpha;
     bool steady;
@@ -93,8 +92,11 @@ public sealed class Painter : IDisposable
         Map(texture, area, piece, toWindow, tint, snaps, plain && steady);
     }
 
-    internal void DrawSolid(Rect area, Color color) =>
-        DrawPiece(cache.Get(solid, 1, steady: true), area, Rect.Around(Anchor.Centre, new Vector2(0.2f)), color, plain: true);
+    /// <summary>A plain colour needs no texture, which spares a software device a lookup for every pixel.</summary>
+    internal void DrawSolid(Rect area, Color color)
+    {
+        if (area.Area > 0) Add(0, area, default, area, matrix, color, snaps && matrix.M12 == 0 && matrix.M21 == 0, smooth: false);
+    }
 
     /// <summary>Draws pixels that change, such as a video's; <paramref name="version"/> tells when they have.</summary>
     internal void DrawLive(SKBitmap pixels, int version, Rect area, Color tint)
@@ -178,11 +180,4 @@ public sealed class Painter : IDisposable
     static Vector2 Whole(Vector2 pixel) => Vector2.Round(pixel + new Vector2(0.013f));
 
     static Rect Whole(Rect pixels) => new(Whole(pixels.Min), Whole(pixels.Max));
-
-    sealed class SolidPicture : Picture
-    {
-        public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(8));
-
-        internal override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
-    }
 }
