@@ -40,6 +40,20 @@ public sealed class DrawingTests : IDisposable
         Assert.True(differing < made.Length / 50 && most < 64, $"{differing} pixels differ from the picture painted whole, by up to {most}.");
     }
 
+    [Fact]
+    public void A_small_picture_out_of_sight_for_a_few_seconds_is_not_painted_again()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        var icon = Stage.Root.Add(Ui.Image("common/heart")).Node;
+        painter.Draw();
+        icon.Hidden();
+        for (var frame = 0; frame < 300; frame++) painter.Draw();
+        icon.Shown();
+        painter.Draw();
+        Assert.Single(renderer.Textures);
+    }
+
     /// <summary>Keeps the pixels that it is given, as a graphics device would.</summary>
     sealed class NotingRenderer : IRenderer
     {

@@ -12,6 +12,11 @@ sealed class TextureCache : IScenePreparer, IDisposable
     const float NearWithin = 1.45f;
     const int FramesKept = 90;
 
+    /// <summary>Small pictures, such as icons and a character's parts, cost little to keep and much of a frame to paint again.</summary>
+    const int FramesKeptSmall = 4 * FramesKept;
+
+    const float SmallPixels = 64 * 1024;
+
     /// <summary>Backdrops and passing texts would take much memory, and are kept only this long.</summary>
     const int FramesKeptBriefly = 20;
 
@@ -239,9 +244,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
         foreach (var (picture, sizes) in textures)
         {
             var limit = IsLarge(picture) ? largeUnusedFor : picture is TextPicture ? Math.Min(unusedFor, FramesKeptBriefly) : unusedFor;
+            // A picture in more sizes than one is growing or shrinking, and those sizes will not all be needed again.
+            var smallLimit = unusedFor == FramesKept && sizes.Count == 1 && picture is not TextPicture ? FramesKeptSmall : limit;
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= limit) continue;
+                var kept = sizes[i].Extent.X * sizes[i].Extent.Y <= SmallPixels ? smallLimit : limit;
+                if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= kept) continue;
                 renderer.DestroyTexture(sizes[i].Handle);
                 sizes.RemoveAt(i);
             }
