@@ -42,20 +42,15 @@ sealed record Raster(Picture Picture, float Scale, SKBitmap Pixels, Rect Core)
         return ((int)extent.X + 2 * Margin, (int)extent.Y + 2 * Margin);
     }
 
-    public static Raster Of(Picture picture, float scale)
-    {
-        var (_, height) = Size(picture, scale);
-        var core = new CoreFinder(picture, scale);
-        var pixels = Paint(picture, scale, 0, height);
-        core.Look(pixels, 0);
-        return new Raster(picture, scale, pixels, core.Result);
-    }
+    public static Raster Of(Picture picture, float scale) => Bands(picture, scale, Size(picture, scale).Height).Single();
 
     /// <summary>The raster from the top down, in bands if it is large.</summary>
-    public static IEnumerable<Raster> InBands(Picture picture, float scale)
+    public static IEnumerable<Raster> InBands(Picture picture, float scale) =>
+        Bands(picture, scale, Math.Max(1, BandPixels / Size(picture, scale).Width));
+
+    static IEnumerable<Raster> Bands(Picture picture, float scale, int rows)
     {
-        var (width, height) = Size(picture, scale);
-        var rows = Math.Max(1, BandPixels / width);
+        var (_, height) = Size(picture, scale);
         var core = new CoreFinder(picture, scale);
         for (var top = 0; top < height; top += rows)
         {
