@@ -54,11 +54,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Single(renderer.Textures);
     }
 
+    [Fact]
+    public void A_view_that_keeps_its_pictures_opens_again_without_painting_until_the_scene_changes()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        var dialog = Stage.Root.Add(Ui.Image("common/plate").Sized(500, 400)
+            .Holding(Ui.Text("家长设置", 48, Color.White), Ui.Image("common/key-sun").At(0, -100))).KeepingPictures().Node;
+        painter.Draw();
+        var painted = renderer.Textures.Count;
+        dialog.Hidden();
+        // Longer than anything else is kept once out of sight.
+        for (var frame = 0; frame < 400; frame++) painter.Draw();
+        dialog.Shown();
+        painter.Draw();
+        Assert.Equal(painted, renderer.Textures.Count);
+
+        dialog.Hidden();
+        for (var frame = 0; frame < 3; frame++) painter.Draw();
+        painter.Preparer.Prepare(new Scene("next", () => new Node()));
+        Assert.Equal(painted, renderer.Destroyed);
+    }
+
     /// <summary>Keeps the pixels that it is given, as a graphics device would.</summary>
     sealed class NotingRenderer : IRenderer
     {
         public List<SKBitmap> Textures { get; } = [];
         public int Updates { get; private set; }
+        public int Destroyed { get; private set; }
         public nint Drawn { get; private set; }
         public Vector2 Size => new(1920, 1080);
 
@@ -75,7 +98,7 @@ public sealed class DrawingTests : IDisposable
             pixels.GetPixelSpan().CopyTo(target.GetPixelSpan()[(top * target.RowBytes)..]);
         }
 
-        public void DestroyTexture(nint texture) { }
+        public void DestroyTexture(nint texture) => Destroyed++;
         public void Clear(Color color) { }
         public void SetClip(Rect pixels) { }
         public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) => Drawn = texture;

@@ -10,13 +10,13 @@ sealed class DrawList(bool forPointer)
     public ReadOnlySpan<DrawItem> Collect()
     {
         items.Clear();
-        Visit(Stage.Root, Matrix3x2.Identity, default, 1, Screen.Bounds, 0);
+        Visit(Stage.Root, Matrix3x2.Identity, default, 1, Screen.Bounds, 0, keeps: false);
         var all = CollectionsMarshal.AsSpan(items);
         all.Sort();
         return all;
     }
 
-    void Visit(Node node, in Matrix3x2 parent, in Rect parentRect, float alpha, Rect clip, int order)
+    void Visit(Node node, in Matrix3x2 parent, in Rect parentRect, float alpha, Rect clip, int order, bool keeps)
     {
         alpha *= node.Alpha;
         if (!node.Active || node.IsDoomed || alpha <= 0 && !forPointer) return;
@@ -25,13 +25,14 @@ sealed class DrawList(bool forPointer)
         if (node.Squash != 1 && !forPointer) world = Matrix3x2.CreateScale(node.Squash, rect.Centre) * world;
         order += node.DrawOrder;
         if (node.Clips) clip = clip.Intersect(rect.Transformed(world));
+        keeps |= node.KeepsPictures;
         foreach (var component in node.components)
         {
             if (component is Graphic graphic && (graphic.CatchesPointer || !forPointer))
             {
-                items.Add(new DrawItem(graphic, world, rect, alpha, clip, order, items.Count));
+                items.Add(new DrawItem(graphic, world, rect, alpha, clip, order, keeps, items.Count));
             }
         }
-        foreach (var child in node.children) Visit(child, world, rect, alpha, clip, order);
+        foreach (var child in node.children) Visit(child, world, rect, alpha, clip, order, keeps);
     }
 }

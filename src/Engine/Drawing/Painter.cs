@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     float alpha;
     bool steady;
     bool snaps;
+    bool keeps;
     Rect clip;
     (nint Handle, SKBitmap? Pixels, int Version) live;
 
@@ -56,7 +57,7 @@ public sealed class Painter : IDisposable
             steady = graphic.SteadyFrames >= SteadyFrames || AlwaysExact;
             // What lies still is put on whole pixels, which keeps it sharp. So is what is large, which keeps it quick.
             snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && item.Rect.Area > QuadBatch.LargeArea;
-            (graphic.LastMatrix, clip) = (matrix, Whole(item.Clip.Transformed(camera)));
+            (graphic.LastMatrix, clip, keeps) = (matrix, Whole(item.Clip.Transformed(camera)), item.Keeps);
             graphic.Draw(this);
         }
         batch.Flush();
@@ -69,7 +70,8 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>The texture of a picture for the graphic being drawn, at a multiple of its native size.</summary>
-    internal Texture TextureOf(Picture picture, float magnification) => cache.Get(picture, magnification * PixelScale(matrix), steady);
+    internal Texture TextureOf(Picture picture, float magnification) =>
+        cache.Get(picture, magnification * PixelScale(matrix), steady, keeps);
 
     /// <summary>Draws a picture around its own origin, placed within the graphic's space.</summary>
     internal void DrawPlaced(Picture picture, in Matrix3x2 place, Color tint, float magnification)

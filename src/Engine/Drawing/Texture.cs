@@ -17,4 +17,7 @@ sealed class Texture(nint handle, float scale, Vector2 extent, Rect core)
 
     /// <summary>Prepared for the current scene, and kept until it is left even if it is not shown.</summary>
     public bool IsPinned { get; set; }
+
+    /// <summary>Shown in a view that keeps its pictures, and kept long after, though not beyond the scene.</summary>
+    public bool IsKept { get; set; }
 }

@@ -20,6 +20,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     /// <summary>Backdrops and passing texts would take much memory, and are kept only this long.</summary>
     const int FramesKeptBriefly = 20;
 
+    /// <summary>A minute, for the pictures of views that come back; see <see cref="Node.KeepsPictures"/>.</summary>
+    const int FramesKeptLong = 60 * 60;
+
     /// <summary>
     /// A picture of more square units than this, such as a backdrop or a finding's, is prepared as a draft at a third of its
     /// size: a game has many, and shows one at a time. The exact one follows a few frames after it appears.
@@ -121,7 +124,8 @@ sealed class TextureCache : IScenePreparer, IDisposable
     /// <param name="picture">What is to be drawn.</param>
     /// <param name="scale">The pixels to a unit at which it is drawn.</param>
     /// <param name="steady">Whether it has been drawn at that scale for a while.</param>
-    public Texture Get(Picture picture, float scale, bool steady)
+    /// <param name="keep">Whether it belongs to a view that comes back, and is kept long.</param>
+    public Texture Get(Picture picture, float scale, bool steady, bool keep = false)
     {
         scale = Math.Clamp(scale, 0.05f, MathF.Max(0.05f, Raster.LargestScale(picture)));
         var best = Nearest(picture, scale);
@@ -146,6 +150,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
             Order(picture, scale);
         }
         best.LastUsed = frame;
+        best.IsKept |= keep;
         return best;
     }
 
@@ -235,7 +240,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     void Unpin()
     {
         preparedZoom = Zoom;
-        foreach (var texture in textures.Values.SelectMany(sizes => sizes)) texture.IsPinned = false;
+        foreach (var texture in textures.Values.SelectMany(sizes => sizes)) (texture.IsPinned, texture.IsKept) = (false, false);
         Free(unusedFor: 2, largeUnusedFor: 2);
     }
 
@@ -246,15 +251,27 @@ sealed class TextureCache : IScenePreparer, IDisposable
             var limit = IsLarge(picture) ? largeUnusedFor : picture is TextPicture ? Math.Min(unusedFor, FramesKeptBriefly) : unusedFor;
             // A picture in more sizes than one is growing or shrinking, and those sizes will not all be needed again.
             var smallLimit = unusedFor == FramesKept && sizes.Count == 1 && picture is not TextPicture ? FramesKeptSmall : limit;
+            // A view that comes back needs only the size it rested at: as it arrives, it grows into that one.
+            var keptLimit = unusedFor == FramesKept && !IsLarge(picture) ? FramesKeptLong : limit;
+            var lastShown = LastUsed(sizes);
             for (var i = sizes.Count - 1; i >= 0; i--)
             {
-                var kept = sizes[i].Extent.X * sizes[i].Extent.Y <= SmallPixels ? smallLimit : limit;
+                var kept = sizes[i].IsKept && sizes[i].LastUsed == lastShown ? keptLimit
+                    : sizes[i].Extent.X * sizes[i].Extent.Y <= SmallPixels ? smallLimit
+                    : limit;
                 if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= kept) continue;
                 renderer.DestroyTexture(sizes[i].Handle);
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0) textures.Remove(picture);
         }
+    }
+
+    static long LastUsed(List<Texture> sizes)
+    {
+        var last = long.MinValue;
+        foreach (var texture in sizes) last = Math.Max(last, texture.LastUsed);
+        return last;
     }
 
     void Work()

@@ -36,6 +36,8 @@ public static class Arranging
 
         public T Clipping() => item.Change(node => node.Clips = true);
 
+        public T KeepingPictures() => item.Change(node => node.KeepsPictures = true);
+
         public T Hidden() => item.Shown(false);
 
         public T Shown(bool shown = true) => item.Change(node => node.Active = shown);

@@ -25,6 +25,12 @@ public sealed partial class Node
     /// <summary>Whether drawing and touching below this node stop at its rectangle.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Whether the pictures below this node stay ready for a long while after it hides, until the scene changes. For views
+    /// that come back, such as dialogs, which would otherwise be painted afresh each time they are shown.
+    /// </summary>
+    public bool KeepsPictures { get; set; }
+
     public float X { get => Position.X; set => Position = Position with { X = value }; }
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 

@@ -1,6 +1,9 @@
 namespace Orvix.Shell;
 
-/// <summary>The layout of the screens that speak to a parent: settings, rest, gate and message boxes.</summary>
+/// <summary>
+/// The layout of the screens that speak to a parent: settings, rest, gate and message boxes. Those that a parent opens
+/// again and again keep their pictures, so that they open at once.
+/// </summary>
 static class ParentScreens
 {
     const float RowWidth = 900;
@@ -22,6 +25,7 @@ static class ParentScreens
                     PageButton("用户协议").As(out var protocol),
                     PageButton("隐私政策").As(out var privacy),
                     PageButton("数据文件夹").As(out var folder)).At(0, -332)).At(0, -36).As(out var panel))
+        .KeepingPictures()
         .And(new SettingUIViewBinder
         {
             imgParent = panel,
@@ -77,6 +81,7 @@ static class ParentScreens
                 Kit.Picture("key", Palette.Berry).Holding(Kit.Glyph(Icon.Delete).At(0, 6))
                     .AsButton("delete", "shell/key").At(360, 118).As(out var clear),
                 Ui.Grid(columns: 5, new Vector2(150, 140), gap: 30).At(0, -160).As(out var pad)).At(0, -30).As(out var panel))
+        .KeepingPictures()
         .WithSound("shell/pass")
         .And(new UnlockUIViewBinder
         {
@@ -98,6 +103,7 @@ static class ParentScreens
                 Box(out var confirmTitle, out var confirmContent,
                     Kit.PillButton("cancel", "", Palette.Stone).As(out var cancel),
                     Kit.PillButton("confirm", "", Palette.Leaf).As(out var confirmOk)).As(out var confirm)).As(out var boxes))
+        .KeepingPictures()
         .And(new MessageUIViewBinder
         {
             imgParent = boxes,
