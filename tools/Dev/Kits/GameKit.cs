@@ -37,7 +37,7 @@ public abstract class GameKit(string title) : DevKit(title)
 
     /// <summary>
     /// Tries a move that the rules refuse, and fails unless what <paramref name="look"/> reads off the screen is the same
-    /// once the feedback has passed as before. It returns the move's name, for <see cref="Prediction.Refused"/>.
+    /// once the feedback has passed as before. It returns the move's name, for <see cref="Prediction.Tried"/>.
     /// </summary>
     public static string Refuse(TestApp app, string move, Func<string> look, Action attempt, float settle = 0.6f)
     {
@@ -52,7 +52,7 @@ public abstract class GameKit(string title) : DevKit(title)
     /// <summary>The line of the report for a question.</summary>
     public static string Line(ResultCard shown, Prediction predicted) =>
         $"score {Shown(shown.Score)} (predicted {predicted.Score}), stars {Shown(shown.Stars)} (predicted {Shown(predicted.Stars)}); "
-        + $"refused: {(predicted.Refused.Count == 0 ? "nothing tried" : string.Join(", ", predicted.Refused))}; {predicted.How}";
+        + $"tried: {(predicted.Tried.Count == 0 ? "nothing" : string.Join(", ", predicted.Tried))}; {predicted.How}";
 
     static string Shown(int? number) => number?.ToString() ?? "not shown";
 

@@ -15,7 +15,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
     const int MostMoves = 150;
 
     readonly Dictionary<NumberBalloon, Built> built = [];
-    readonly List<string> refused = [];
+    readonly List<string> tried = [];
     BattleRules rules = null!;
     int score;
     bool hasTriedRefused, hasTriedWrongSum;
@@ -43,7 +43,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
             app.WaitUntil(() => Time.RealNow >= next || app.Shows<VandrelGameoverView>(), "the next move");
         }
         Unless(!app.View<VandrelGameoverView>()!.failedObject.Active, $"{view.levelText.Plain} was lost.");
-        return new Prediction(score, $"{moves} drags in {Time.Now - start:F0} s") { Stars = 3, Refused = refused };
+        return new Prediction(score, $"{moves} drags in {Time.Now - start:F0} s") { Stars = 3, Tried = tried };
     }
 
     Built Of(NumberBalloon balloon) => built.GetValueOrDefault(balloon, Built.Single);
@@ -89,7 +89,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
         {
             hasTriedRefused = true;
             string Look() => $"{Read(a)} {a.Node.IsActiveOnStage}, {Read(b)} {b.Node.IsActiveOnStage}; {Healths()}";
-            refused.Add(GameKit.Refuse(app, $"{Read(a)} on {Read(b)} kept apart", Look, () => Drop(app, a, b)));
+            tried.Add(GameKit.Refuse(app, $"{Read(a)} on {Read(b)} kept apart", Look, () => Drop(app, a, b)));
             return true;
         }
         var shortOfTarget = pairs.FirstOrDefault(pair => Sum(pair) is var sum && targets.Contains(sum + 1) && !targets.Contains(sum)
@@ -101,7 +101,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
             Play(c, d, attacks: false);
             app.Wait(0.6f);
             Unless(Healths() == healths, $"{Sum((c, d))} hit a monster of {string.Join(' ', targets)}: {healths} became {Healths()}.");
-            refused.Add($"{Sum((c, d))} missed {string.Join(' ', targets)}");
+            tried.Add($"{Sum((c, d))} missed {string.Join(' ', targets)}");
             return true;
         }
         return false;
