@@ -40,6 +40,7 @@ public sealed class BrimbleKit() : GameKit("Brimble")
                 CheckFailedException.Unless(shown == ($"{bot.Lines}", $"+{due}"), $"{shown} is shown for {bot.Lines} lines, {due} gold.");
                 (best, gold, gifts, unlocks) = (Math.Max(best, bot.Score), gold + due, gifts + bot.Gifts, unlocks + bot.Unlocks);
                 report.WriteLine($"{Title} L{info.level} run {run}: score {card.Score} (predicted {bot.Score}), {due} gold; "
+                    + $"tried: {(bot.Tried.Count == 0 ? "nothing" : string.Join(", ", bot.Tried))}; "
                     + $"{bot.Drops} drops, {bot.Turns} turns, {bot.Lines} lines, {bot.Gifts} gifts, {bot.Unlocks} unlocks");
                 app.Wait(0.4f);
             }
@@ -141,6 +142,7 @@ public sealed class BrimbleKit() : GameKit("Brimble")
         var bot = new BrimbleBot(app);
         PlayUntil(bot, Aim.Tidy, () => bot.HasJustCleared);
         if (bot.IsOver) return bot;
+        bot.TryForbidden();
         bot.Undo();
         PlayUntil(bot, Aim.Tidy, () => bot.Drops >= 2 * FewDrops);
         if (bot.IsOver) return bot;
