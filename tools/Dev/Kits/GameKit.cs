@@ -3,6 +3,12 @@ namespace Orvix.Dev;
 /// <summary>The tools of a game that is played question by question. A game supplies its bot, <see cref="PlayTimu"/>.</summary>
 public abstract class GameKit(string title) : DevKit(title)
 {
+    /// <summary>A level and its number of questions, as the shipped level table gives them.</summary>
+    public sealed record LevelRow(int Level, int Total);
+
+    /// <summary>The levels that the bot plays: every row of the game's shipped level table, read by the bot itself.</summary>
+    public List<LevelRow> Levels => Shipped.Table<LevelRow>(Pack, $"{Title}Config");
+
     /// <summary>The question that the intro video shows.</summary>
     public virtual (int Level, int TimuIndex) DemoTimu => (1, 0);
 
@@ -65,23 +71,23 @@ public abstract class GameKit(string title) : DevKit(title)
         using var app = TestApp.InMenu(options);
         app.SwitchRestsOff();
         app.EnterGame(Title);
-        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        foreach (var info in Levels)
         {
-            app.PlayLevel(info.level);
-            var predictedStars = new int?[info.total];
-            for (var index = 0; index < info.total; index++)
+            app.PlayLevel(info.Level);
+            var predictedStars = new int?[info.Total];
+            for (var index = 0; index < info.Total; index++)
             {
                 var predicted = PlayTimu(app);
                 var shown = Judge(app, predicted);
                 predictedStars[index] = predicted.Stars;
-                report.WriteLine($"{Title} L{info.level}-{index + 1}: {Line(shown, predicted)}");
+                report.WriteLine($"{Title} L{info.Level}-{index + 1}: {Line(shown, predicted)}");
                 app.Wait(0.4f);
-                app.Tap(index + 1 < info.total ? "next" : "home");
+                app.Tap(index + 1 < info.Total ? "next" : "home");
             }
-            if (ResultCard.ReadTiles(app, info.level) is { } tiles)
+            if (ResultCard.ReadTiles(app, info.Level) is { } tiles)
             {
                 CheckFailedException.Unless(tiles.Select(lit => (int?)lit).SequenceEqual(predictedStars),
-                    $"The list of level {info.level} shows {string.Join(' ', tiles)} stars, not {string.Join(' ', predictedStars)}.");
+                    $"The list of level {info.Level} shows {string.Join(' ', tiles)} stars, not {string.Join(' ', predictedStars)}.");
             }
         }
         app.ExitGame();

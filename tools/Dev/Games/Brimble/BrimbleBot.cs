@@ -21,7 +21,11 @@ public sealed class BrimbleBot
         app.Wait(0.4f);
         screen.ReadFindings();
         (Board, Score, uses) = (screen.Board, screen.Score, screen.Uses);
+        Rules = GoldRules.Of(GoldRules.LevelOfBoard(Board.Width));
     }
+
+    /// <summary>The level's rules, for the level whose board shows.</summary>
+    public GoldRules Rules { get; }
 
     public Mosaic Board { get; private set; }
     public int Score { get; private set; }
@@ -58,7 +62,7 @@ public sealed class BrimbleBot
         screen.Drop(move.Slot, move.Centre.X, move.Centre.Y);
         (Board, Drops, Turns, Lines) = (move.After, Drops + 1, Turns + move.Taps, Lines + move.Lines);
         Score += 2 + Enumerable.Range(2, move.Lines).Sum() * 10;
-        var earnsGift = move.Lines >= 3 && Score >= screen.Game.model.curLevelInfo.liheScore;
+        var earnsGift = Rules.EarnsGift(move.Lines, Score);
         Unless(screen.Settle() == earnsGift, $"{move.Lines} lines at {Score} points should {(earnsGift ? "" : "not ")}earn a gift.");
         if (earnsGift)
         {
