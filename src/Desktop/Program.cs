@@ -32,6 +32,14 @@ static class Program
     {
         var content = Resources.FindContentFolder()
             ?? throw new StartUpException("the 'content' folder is missing. Put it beside the program, or in a folder above it.");
+        var data = DataFolder.Default;
+        using var copy = OneCopy.Take(data, Window.AskToComeForward);
+        if (copy == null)
+        {
+            return OneCopy.Call(data)
+                ? 0
+                : throw new StartUpException($"it is already open on {data}, and only one copy can use that folder.");
+        }
         using var window = new Window();
         if (!Fonts.IsAvailable) throw new StartUpException("no Chinese font was found. Install one (on Debian: fonts-noto-cjk).");
         using var audio = SdlAudio.Open();
@@ -39,7 +47,7 @@ static class Program
         using var app = new App(new AppOptions
         {
             ContentFolders = [content],
-            DataFolder = DataFolder.Default,
+            DataFolder = data,
             Scenes = SceneList.All,
             Platform = window,
             Audio = audio,

@@ -12,6 +12,9 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <summary>Logged when the first picture is up; the benchmark listens for it.</summary>
     public const string FirstPictureLine = "First picture shown.";
 
+    /// <summary>Logged when a second start has brought the window to the front.</summary>
+    public const string ForwardLine = "Brought to the front by a second start.";
+
     const string Title = "Orvix 思维乐园";
     const string Icon = "shell/icon";
 
@@ -138,6 +141,13 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_Quit();
     }
 
+    /// <summary>From any thread: brings the window to the front in the next frame, out of the dock if need be.</summary>
+    public static void AskToComeForward()
+    {
+        var forward = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&forward);
+    }
+
     /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
     static void AskToClose(PosixSignalContext signal)
     {
@@ -188,6 +198,11 @@ public sealed unsafe class Window : IPlatform, IDisposable
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_USER:
+                SDL_RestoreWindow(window);
+                SDL_RaiseWindow(window);
+                EngineLog.Info(ForwardLine);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 Input.FeedFocusLoss();

@@ -81,6 +81,36 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(complaint, Assert.Single(output, line => line.StartsWith("Orvix: ")));
     }
 
+    [Fact]
+    public void A_second_start_on_the_same_folder_brings_the_first_to_the_front_and_runs_nothing_of_its_own()
+    {
+        Start();
+        Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
+        var said = new ConcurrentQueue<string>();
+        using var second = Launch(said);
+        var ended = second.WaitForExit(Patience);
+        if (!ended) second.Kill();
+        Assert.True(ended, "The second copy runs on.");
+        second.WaitForExit();
+        Until(() => Logged(Desktop.Window.ForwardLine) > 0);
+        Assert.Equal(0, second.ExitCode);
+        Assert.DoesNotContain(said, line => line.StartsWith(Desktop.Window.FirstPictureLine) || line.StartsWith("userDataFilePath"));
+        Assert.False(process!.HasExited);
+    }
+
+    [Fact]
+    public void A_second_start_that_cannot_reach_the_first_says_in_one_line_that_the_app_is_open_and_fails()
+    {
+        // A copy that holds the folder but does not answer, as one that is still starting or hangs.
+        using var held = new FileStream(Path.Combine(data.FullName, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        Start();
+        Until(() => process!.HasExited);
+        process!.WaitForExit();
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains("already open", Assert.Single(output, line => line.StartsWith("Orvix: ")));
+        Assert.DoesNotContain(output, line => line.StartsWith(Desktop.Window.FirstPictureLine));
+    }
+
     static string Xdotool(string arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
@@ -89,9 +119,11 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>
-    void Start(string variable = "LANG", string value = "de_DE.UTF-8")
+    void Start(string variable = "LANG", string value = "de_DE.UTF-8") => process = Launch(output, variable, value);
+
+    Process Launch(ConcurrentQueue<string> into, string variable = "LANG", string value = "de_DE.UTF-8")
     {
-        process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
+        var started = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
         {
             WorkingDirectory = data.FullName,
             RedirectStandardOutput = true,
@@ -104,10 +136,11 @@ public sealed class ExecutableTests : IDisposable
                 [variable] = value,
             },
         })!;
-        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
-        process.ErrorDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        started.OutputDataReceived += (_, line) => into.Enqueue(line.Data ?? "");
+        started.ErrorDataReceived += (_, line) => into.Enqueue(line.Data ?? "");
+        started.BeginOutputReadLine();
+        started.BeginErrorReadLine();
+        return started;
     }
 
     int Logged(string start) => output.Count(line => line.StartsWith(start));
