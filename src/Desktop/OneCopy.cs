@@ -105,7 +105,8 @@ sealed class OneCopy : IDisposable
             {
                 // The socket is closed: the app is ending.
             }
-        }) { IsBackground = true, Name = "one copy" }.Start();
+        })
+        { IsBackground = true, Name = "one copy" }.Start();
         return socket;
     }
 }

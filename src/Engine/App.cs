@@ -21,6 +21,7 @@ public sealed class App : IDisposable
         Time.Reset();
         Rng.Reset(options.Seed);
         DataFolder.Path = options.DataFolder;
+        SafeFile.Begin(options.DataFolder);
         Prefs.Load();
         Screen.Reset();
         Stage.Reset();

@@ -230,14 +230,16 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_play_goes_on_from_memory()
+    public void A_failed_write_is_logged_leaves_no_temporary_file_and_play_goes_on_from_memory()
     {
         model.ReadUserLevelData();
-        Directory.CreateDirectory(SaveFile + ".tmp");
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
         app.ExpectError("Cannot write");
         Assert.Equal(GameLevelResult.Successed, controller.GetTimuResult(model, 1, 0, 100).result);
         Assert.NotNull(model.InitTimuData(1, 1));
-        Assert.Equal(0, (int)Saved["userLevelDatas"]![0]!["sumCoin"]!);
+        Assert.Contains(SaveFile, Assert.Single(app.Errors));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(app.DataPath(""), "Tollip*"));
     }
 
     [Fact]

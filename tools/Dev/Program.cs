@@ -9,12 +9,14 @@ static class Program
                ./dev shots   [GAME] --out DIR
                ./dev bench   [GAME]
                ./dev content [GAME] [--only pictures|levels|sounds|video]
+               ./dev writer  FILE TAG TURNS   writes FILE as a save TURNS times (for the tests)
         GAME is a title word or "shell"; without one, all take their turn.
         """;
 
     static int Main(string[] args)
     {
         string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
+        if (args is ["writer", var file, var tag, var turns]) return WriterCommand.Run(file, tag, int.Parse(turns));
 
         var named = args is [_, var word, ..] && !word.StartsWith("--") ? word : null;
         var kits = DevKit.All.Where(kit => named == null || kit.Title.Equals(named, StringComparison.OrdinalIgnoreCase)).ToList();

@@ -33,7 +33,7 @@ public abstract class ProgressModel : GameModel
     /// <summary>Deletes the progress file; the tree in memory stays until the next read.</summary>
     public void ClearUserData()
     {
-        if (File.Exists(userDataFilePath)) File.Delete(userDataFilePath);
+        if (File.Exists(SafeFile.Target(userDataFilePath))) File.Delete(SafeFile.Target(userDataFilePath));
     }
 
     public override void UpdateUserData()

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Orvix.Games.Tollip;
+
+namespace Orvix.Tests;
+
+/// <summary>Saves in a data folder that holds leftovers, obstacles, or a second writer.</summary>
+public sealed class SaveFolderTests : IDisposable
+{
+    readonly TestApp app = TestApp.Bare();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Leftover_temporary_files_never_block_a_save_and_are_removed_at_start()
+    {
+        app.Restart(() =>
+        {
+            // One that cannot be written, one that a cut-short write of this scheme left, one of an older scheme.
+            Directory.CreateDirectory(app.DataPath("preferences.json.tmp"));
+            File.WriteAllText(app.DataPath("preferences.json.4242-0badc0de.tmp"), "{\"half");
+            File.WriteAllText(app.DataPath("Tollip.data.tmp"), "");
+        });
+        Assert.Equal(["preferences.json.tmp"], Leftovers());
+        Prefs.SetString("key", "值");
+        app.Restart();
+        Assert.Equal("值", Prefs.GetString("key"));
+        Assert.Equal(["preferences.json.tmp"], Leftovers());
+    }
+
+    /// <summary>A folder stands where a save should be; it is set aside whole, and the next save is written in its place.</summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("Tollip.data")]
+    public void A_folder_at_a_saves_path_is_set_aside_and_play_goes_on(string name)
+    {
+        var path = app.DataPath(name);
+        app.ExpectError("Cannot use");
+        app.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "inside.txt"), "kept");
+        });
+        Play(name);
+        var line = Assert.Single(app.Errors);
+        Assert.Contains($"{path}: it is a folder. It is kept as {path}.bad1", line);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".bad1", "inside.txt")));
+        app.Restart();
+        Assert.Equal(6, Play(name));
+        Assert.Single(app.Errors);
+    }
+
+    /// <summary>
+    /// A folder that cannot be moved (marked immutable, which only the system's owner can do here) stays; the save takes
+    /// the next name for the run, and the next start reads that again, after the same one line.
+    /// </summary>
+    [Fact]
+    public void A_folder_that_cannot_be_moved_is_reported_and_the_game_saves_under_a_new_name()
+    {
+        var path = app.DataPath("Tollip.data");
+        app.ExpectError("Cannot use");
+        Directory.CreateDirectory(path);
+        if (!Immutable(path, true)) return;
+        try
+        {
+            Assert.Equal(3, Play("Tollip.data"));
+            Assert.Contains($"{path}: it is a folder. Nor can it be set aside", Assert.Single(app.Errors));
+            Assert.Contains($"saved as {path}.2", app.Errors[0]);
+            app.Restart();
+            Assert.Equal(6, Play("Tollip.data"));
+            Assert.Equal(2, app.Errors.Count);
+            Assert.Equal(6, (int)JsonNode.Parse(File.ReadAllText(path + ".2"))!["userLevelDatas"]![0]!["sumCoin"]!);
+        }
+        finally
+        {
+            Immutable(path, false);
+        }
+    }
+
+    /// <summary>Two processes of this test's own write one save as fast as they can; a reader only ever finds one whole.</summary>
+    [Fact]
+    public void Two_writers_on_one_folder_never_leave_a_save_empty_or_unreadable()
+    {
+        var path = app.DataPath("Tollip.data");
+        var writers = new[] { "a", "b" }.Select(tag => Process.Start(
+            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix.Dev"), ["writer", path, tag, "300"])
+            {
+                RedirectStandardError = true,
+            })!).ToList();
+        var (reads, clock) = (0, Stopwatch.StartNew());
+        try
+        {
+            while (!writers.TrueForAll(writer => writer.HasExited) && clock.Elapsed < TimeSpan.FromSeconds(90))
+            {
+                if (!File.Exists(path)) continue;
+                var save = JsonNode.Parse(File.ReadAllText(path))!;
+                Assert.Equal(100_000, ((string)save["pad"]!).Length);
+                Assert.Contains((string)save["tag"]!, (string[])["a", "b"]);
+                reads++;
+            }
+        }
+        finally
+        {
+            writers.Where(writer => !writer.HasExited).ToList().ForEach(writer => writer.Kill());
+        }
+        foreach (var writer in writers)
+        {
+            writer.WaitForExit();
+            Assert.True(writer.ExitCode == 0, writer.StandardError.ReadToEnd());
+        }
+        Assert.True(reads > 10, $"Only {reads} reads.");
+        Assert.Equal(299, (int)JsonNode.Parse(File.ReadAllText(path))!["turn"]!);
+        Assert.Empty(Directory.GetFiles(app.DataPath(""), "*.tmp"));
+    }
+
+    string[] Leftovers() => [.. Directory.GetFileSystemEntries(app.DataPath(""), "*.tmp").Select(Path.GetFileName).Order()!];
+
+    /// <summary>Reads the save as the app does, and wins a question (3 stars) or sets a preference; returns the stars of level 1.</summary>
+    static int Play(string name)
+    {
+        if (name == Prefs.FileName)
+        {
+            Prefs.SetString("key", Prefs.GetString("key") + "x");
+            return Prefs.GetString("key").Length * 3;
+        }
+        var model = new TollipModel(new GameModel { gameId = 9, gameName = "猫", gameResourceName = "Tollip" });
+        var controller = new GameController();
+        controller.InitModel(model);
+        var open = model.ReadUserLevelData().Level<TollipUserLevelData>(1).unlockTimuCount - 1;
+        Assert.NotNull(model.InitTimuData(1, open));
+        controller.GetTimuResult(model, 1, open, 100);
+        return model.GetSumCoin(1);
+    }
+
+    /// <summary>Marks a file or folder as one that cannot be changed, moved or deleted, where the system allows that.</summary>
+    static bool Immutable(string path, bool immutable)
+    {
+        using var chattr = Process.Start(new ProcessStartInfo("chattr", [immutable ? "+i" : "-i", path]) { RedirectStandardError = true });
+        chattr?.WaitForExit();
+        return chattr?.ExitCode == 0;
+    }
+}
