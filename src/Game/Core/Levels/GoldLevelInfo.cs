@@ -30,7 +30,7 @@ public class GoldLevelInfo : QuestionLevelInfo
         var (gold, best) = (GetJinbiByScore(score), record.paidScore);
         var data = new GameLevelResultData { curJinbi = best == 0 ? gold : score > best ? gold - GetJinbiByScore(best) : 0 };
         data.jinbi = data.curJinbi + (best == 0 ? 0 : reJinbiCount);
-        data.sumJinbi = record.Timu(timuIndex).jinbi += data.jinbi;
+        data.sumJinbi = record.Timu(timuIndex).jinbi = SaveCheck.Plus(record.Timu(timuIndex).jinbi, data.jinbi);
         record.paidScore = Math.Max(best, score);
         if (gold >= 1)
         {

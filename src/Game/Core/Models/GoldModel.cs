@@ -26,7 +26,7 @@ public abstract class GoldModel<TInfo, TUser, TRow, TData, TTimu>(GameModel entr
     /// <summary>Throws a question's stored run away. The caller saves.</summary>
     public void ClearLastData(int level, int timuIndex) => Timu(level, timuIndex).ClearLastData();
 
-    public void AddJinbi(int level, int timuIndex, int jinbi) => Timu(level, timuIndex).jinbi += jinbi;
+    public void AddJinbi(int level, int timuIndex, int jinbi) => Timu(level, timuIndex).jinbi = SaveCheck.Plus(Timu(level, timuIndex).jinbi, jinbi);
 
     public int GetSumJinbi(int level, int timuIndex) => Timu(level, timuIndex).jinbi;
 
@@ -34,7 +34,8 @@ public abstract class GoldModel<TInfo, TUser, TRow, TData, TTimu>(GameModel entr
     public int UpdateJinbi(int level, int timuIndex, int jinbi)
     {
         var gain = Math.Max(0, jinbi - GetSumJinbi(level, timuIndex));
-        userData.Level<GoldLevelData>(level).sumJinbi += gain;
+        var record = userData.Level<GoldLevelData>(level);
+        record.sumJinbi = SaveCheck.Plus(record.sumJinbi, gain);
         AddJinbi(level, timuIndex, gain);
         return gain;
     }

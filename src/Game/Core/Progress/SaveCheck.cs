@@ -10,6 +10,9 @@ public sealed class SaveCheck(ProgressModel model)
     /// <summary>Gold and scores stay below this, so that adding a run's gain can never overflow.</summary>
     public const int Most = 1_000_000_000;
 
+    /// <summary>Adds a gain to an amount that a save keeps, which stops at <see cref="Most"/>.</summary>
+    public static int Plus(int amount, int gain) => (int)Math.Clamp((long)amount + gain, 0, Most);
+
     readonly List<string> changes = [];
     readonly Stack<string> path = [];
 
