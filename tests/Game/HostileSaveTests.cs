@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Orvix.Tests.SaveEdits;
 
 namespace Orvix.Tests;
 
@@ -81,13 +82,5 @@ public sealed class HostileSaveTests
         // Any line that the next start logs fails it.
         using var again = TestApp.InSelect(title, new TestOptions { Saved = { [name] = next } });
         Assert.Empty(again.Errors);
-    }
-
-    static void Set(JsonNode root, string pointer, string value)
-    {
-        var steps = pointer.Split('/');
-        var parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
-        if (int.TryParse(steps[^1], out var at)) parent[at] = JsonNode.Parse(value);
-        else parent[steps[^1]] = JsonNode.Parse(value);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Orvix.Games.Tollip;
+using static Orvix.Tests.SaveEdits;
 
 namespace Orvix.Tests;
 
@@ -217,16 +218,6 @@ public sealed class ProgressTests : IDisposable
         fresh.ReadUserLevelData();
         if (expected == null) Assert.Equal(count, app.Errors.Count);
         return fresh;
-    }
-
-    static JsonNode Get(JsonNode root, string pointer) => pointer.Split('/', StringSplitOptions.RemoveEmptyEntries)
-        .Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
-
-    static void Set(JsonNode root, string pointer, string value)
-    {
-        var (up, last) = (pointer.Contains('/') ? pointer[..pointer.LastIndexOf('/')] : "", pointer.Split('/')[^1]);
-        if (int.TryParse(last, out var index)) Get(root, up)[index] = JsonNode.Parse(value);
-        else Get(root, up)[last] = JsonNode.Parse(value);
     }
 
     [Fact]
