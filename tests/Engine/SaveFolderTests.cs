@@ -114,6 +114,29 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Empty(Directory.GetFiles(app.DataPath(""), "*.tmp"));
     }
 
+    /// <summary>What the system is asked to do for one save, as the system itself records it.</summary>
+    [Fact]
+    public void A_save_is_flushed_then_renamed_over_the_old_one_and_then_its_folder_is_flushed()
+    {
+        var (folder, path, trace) = (app.DataPath(""), app.DataPath("Tollip.data"), app.DataPath("calls.txt"));
+        using (var traced = Process.Start("strace", ["-f", "-qq", "-e", "trace=openat,fsync,rename,renameat,renameat2", "-o", trace,
+                   Path.Combine(AppContext.BaseDirectory, "Orvix.Dev"), "writer", path, "a", "1"]))
+        {
+            traced.WaitForExit();
+            Assert.Equal(0, traced.ExitCode);
+        }
+        var calls = File.ReadAllLines(trace).Select(line => line[(line.IndexOf(' ') + 1)..].Trim()).ToList();
+        var opened = calls.FindIndex(call => call.StartsWith($"openat(AT_FDCWD, \"{path}.") && call.Contains(".tmp\", O_WRONLY"));
+        Assert.True(opened >= 0, "The temporary file is never opened.");
+        var temporary = calls[opened].Split('"')[1];
+        var file = calls[opened].Split("= ")[^1];
+        var renamed = calls.FindIndex(call => call.StartsWith("rename") && call.Contains($"\"{temporary}\"") && call.Contains($"\"{path}\")"));
+        var folderOpened = calls.FindIndex(renamed, call => call.StartsWith($"openat(AT_FDCWD, \"{folder.TrimEnd('/')}\", O_RDONLY)"));
+        Assert.True(renamed > opened && folderOpened > renamed, string.Join('\n', calls[opened..]));
+        Assert.Contains($"fsync({file})", calls[opened..renamed].Select(call => call.Split(' ')[0]));
+        Assert.Contains($"fsync({calls[folderOpened].Split("= ")[^1]})", calls[folderOpened..].Select(call => call.Split(' ')[0]));
+    }
+
     string[] Leftovers() => [.. Directory.GetFileSystemEntries(app.DataPath(""), "*.tmp").Select(Path.GetFileName).Order()!];
 
     /// <summary>Reads the save as the app does, and wins a question (3 stars) or sets a preference; returns the stars of level 1.</summary>
