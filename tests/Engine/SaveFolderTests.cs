@@ -28,24 +28,32 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(["preferences.json.tmp"], Leftovers());
     }
 
-    /// <summary>A folder stands where a save should be; it is set aside whole, and the next save is written in its place.</summary>
+    /// <summary>
+    /// A folder, or a file that cannot be opened for reading (here a socket), stands where a save should be; it is set
+    /// aside whole, and the next save is written in its place.
+    /// </summary>
     [Theory]
-    [InlineData("preferences.json")]
-    [InlineData("Tollip.data")]
-    public void A_folder_at_a_saves_path_is_set_aside_and_play_goes_on(string name)
+    [InlineData("preferences.json", "folder")]
+    [InlineData("Tollip.data", "folder")]
+    [InlineData("preferences.json", "socket")]
+    [InlineData("Tollip.data", "socket")]
+    public void Something_at_a_saves_path_that_is_not_a_readable_file_is_set_aside_and_play_goes_on(string name, string what)
     {
         var path = app.DataPath(name);
         app.ExpectError("Cannot use");
+        using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, 0);
         app.Restart(() =>
         {
             File.Delete(path);
-            Directory.CreateDirectory(path);
-            File.WriteAllText(Path.Combine(path, "inside.txt"), "kept");
+            if (what == "socket") socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
+            else File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "kept");
         });
         Play(name);
         var line = Assert.Single(app.Errors);
-        Assert.Contains($"{path}: it is a folder. It is kept as {path}.bad1", line);
-        Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".bad1", "inside.txt")));
+        Assert.Contains($"{path}: {(what == "folder" ? "it is a folder" : "")}", line);
+        Assert.Contains($"It is kept as {path}.bad1", line);
+        if (what == "folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".bad1", "inside.txt")));
+        else Assert.True(File.Exists(path + ".bad1"));
         app.Restart();
         Assert.Equal(6, Play(name));
         Assert.Single(app.Errors);
