@@ -29,6 +29,7 @@ static class Program
             Console.Error.WriteLine("Orvix.Sandbox: the 'content' folder is missing.");
             return 1;
         }
+        using var store = args.Contains("--local-store") ? StartLocalStore(content) : null;
         using var window = new Window(new Vector2(Screen.LongSide, Screen.ShortSide));
         EngineLog.Received += (message, stackTrace, kind) => Console.WriteLine($"{message}\n{stackTrace}".TrimEnd());
         using var app = new App(new AppOptions
@@ -38,7 +39,17 @@ static class Program
             Scenes = [chosen.ToScene()],
             Platform = window,
         });
+        // Settings last a run of the app, so they are handed over once it has begun.
+        if (store != null) Tests.qen.TestDownloadView.Settings = store.Settings();
         window.Run(app);
         return app.ExitCode ?? 0;
+    }
+
+    /// <summary>A stand-in store for the storage tester, whose made-up settings reach the tester in memory alone.</summary>
+    static LocalObjectStore StartLocalStore(string content)
+    {
+        var store = new LocalObjectStore("orvix-sandbox", File.ReadAllText(Path.Combine(content, "common", "config", "GameConfig.json")));
+        Console.WriteLine($"A stand-in store answers at 127.0.0.1:{store.Port}.");
+        return store;
     }
 }

@@ -8,6 +8,7 @@ public static class SandboxScenes
         new("merge", "start; add, tap, clear, balls", NumberScenes.Merge),
         new("grid", "add, clear", NumberScenes.Grid),
         new("draws", "start", NumberScenes.Draws),
+        new("storage", "click: upload, download, clear", StorageScene.Build),
     ];
 
     public static SandboxScene? Named(string name) => All.FirstOrDefault(scene => scene.Name == name);
