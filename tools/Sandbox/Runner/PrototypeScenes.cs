@@ -30,7 +30,7 @@ public static class PrototypeScenes
     {
         var rounds = new[] { 3, 4, 6, 9 }.Select((count, index) =>
         {
-            var round = Ui.Row(gap: 16, Enumerable.Range(0, count).Select(slot => new Node($"slot-{slot}").Sized(150, 110))).Named($"round-{index}")
+            var round = Ui.Row(gap: 16, Enumerable.Range(0, count).Select(slot => SandboxKit.Box($"slot-{slot}", Color.Hex("#F3E3C8"), 150, 110, 0, 0).Node)).Named($"round-{index}")
                 .At(-120, 300 - index * 190);
             return round.Node.And(new Graphic { CatchesPointer = true }).And(new Button()).With(new GorvanRound());
         }).ToList();
@@ -40,7 +40,8 @@ public static class PrototypeScenes
         };
         var swapEmpty = SandboxKit.Button("swap-empty", "空位交换", 760, -420, "plum");
         swapEmpty.Clicked += () => rounds.LastOrDefault(round => round.hasInit)?.SwapEmpty();
-        return SandboxKit.Screen("兔子房子", [.. rounds, swapEmpty]).And(test);
+        var hint = SandboxKit.Label("hint", "按 A、S、D、F 放房子，点一排交换", -200, -420);
+        return SandboxKit.Screen("兔子房子", [.. rounds, swapEmpty, hint]).And(test);
     }
 
     public static Node Balloons()
