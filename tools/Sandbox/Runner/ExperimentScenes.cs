@@ -53,7 +53,7 @@ public static class ExperimentScenes
         var compare = SandboxKit.Button("compare", "比较", 0, -200, "plum");
         compare.Clicked += test.Test;
         Template<Node> copy = () => SandboxKit.Box("copy", Color.Hex("#4DBB4F"), 40, 40, 0, 0).Node;
-        return SandboxKit.Screen("记录", compare, SandboxKit.Label("hint", "结果在日志里", 0, 0))
+        return SandboxKit.Screen("记录", compare, SandboxKit.Label("hint", "结果在日志里", 0, 200))
             .And(new TestQiu()).And(test).And(new fanxing()).And(new fanxing2()).And(new TestDeleteList { pre = copy })
             .And(new BaseGame());
     }
