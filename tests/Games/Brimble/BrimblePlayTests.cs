@@ -137,8 +137,8 @@ public class BrimblePlayTests
     /// reads as it is.
     /// </summary>
     [Theory]
-    [InlineData(999, 0, None, "the unfinished run dropped: it deals shape 999")]
-    [InlineData(Square, 0, 99, "the unfinished run dropped: cell 0_0 holds a piece")]
+    [InlineData(999, 0, None, "timuDatas[0].shapeData dropped: it deals shape 999, which the game lacks; so is the rest")]
+    [InlineData(Square, 0, 99, "timuDatas[0].mapData dropped: cell 0_0 holds a piece")]
     [InlineData(Square, 999, None, "unlockShapeIndex 999 → 0")]
     [InlineData(Square, -5, None, "unlockShapeIndex -5 → 0")]
     public void A_run_that_the_content_does_not_allow_is_mended_or_dropped(int candidate, int unlocked, int piece, string noted)

@@ -31,24 +31,26 @@ public sealed class BrimbleUserTimuData : GoldTimuData
         }
         removeCount = save.Amount(nameof(removeCount), removeCount);
         (revokeCount, refreshCount) = (save.Amount(nameof(revokeCount), revokeCount), save.Amount(nameof(refreshCount), refreshCount));
-        if (UnknownShape(model) is not { } unknown) return;
-        save.Drop("the unfinished run", unknown);
+        if (UnknownShape(model) is not var (field, unknown)) return;
+        save.Drop(field, $"{unknown}; so is the rest of the unfinished run");
         ClearLastData();
         Refill(info);
     }
 
-    string? UnknownShape(BrimbleModel model)
+    /// <summary>The field of the stored run that names a shape the game lacks, and what it names; null if none does.</summary>
+    (string Field, string Why)? UnknownShape(BrimbleModel model)
     {
         bool Known(int id, int d) => d is >= 0 and < 4 && model.singleShapeDic.ContainsKey(id);
         foreach (var id in new[] { shapeData?.beixuanData, shapeData?.yulanData }.SelectMany(row => row?.ids ?? []))
         {
-            if (id != BrimbleRoundData.NoShape && !model.compoundShapeDic.ContainsKey(id)) return $"it deals shape {id}, which the game lacks";
+            if (id != BrimbleRoundData.NoShape && !model.compoundShapeDic.ContainsKey(id)) return (nameof(shapeData), $"it deals shape {id}, which the game lacks");
         }
         foreach (var (name, cell) in mapData?.mapDic ?? [])
         {
-            if (cell?.chips is not { } chips) return $"cell {name} is null";
-            if (cell.id != -1 && !Known(cell.id, cell.d)) return $"cell {name} holds shape {cell.id}, which the game lacks";
-            if (chips.Exists(piece => piece is not { } known || !Known(known.id, known.d))) return $"cell {name} holds a piece that the game lacks";
+            if (cell?.chips is not { } chips) return (nameof(mapData), $"cell {name} is null");
+            if (cell.id != -1 && !Known(cell.id, cell.d)) return (nameof(mapData), $"cell {name} holds shape {cell.id}, which the game lacks");
+            if (chips.Exists(piece => piece is not { } known || !Known(known.id, known.d)))
+                return (nameof(mapData), $"cell {name} holds a piece that the game lacks");
         }
         return null;
     }
