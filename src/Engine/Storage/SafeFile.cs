@@ -50,10 +50,13 @@ public static class SafeFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temporary = Path.Combine(folder, $"{Path.GetFileName(path)}.{Environment.ProcessId}-{Random.Shared.Next():x8}{TemporaryEnding}");
+        // Created new, so that a name that is somehow taken already is neither written through nor removed.
+        var created = false;
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                created = true;
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -61,7 +64,7 @@ public static class SafeFile
         }
         catch
         {
-            File.Delete(temporary);
+            if (created) File.Delete(temporary);
             throw;
         }
         FlushFolder(folder);
