@@ -111,6 +111,20 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(output, line => line.StartsWith(Desktop.Window.FirstPictureLine));
     }
 
+    /// <summary>Run so that the system's owner, too, is held to the files' permissions.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_save_that_may_not_be_read_is_set_aside_at_start_and_the_app_runs_on()
+    {
+        var preferences = Path.Combine(data.FullName, Prefs.FileName);
+        File.WriteAllText(preferences, "{}");
+        File.SetUnixFileMode(preferences, UnixFileMode.None);
+        process = Launch(output, heldToPermissions: true);
+        Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
+        Assert.Contains(output, line => line.StartsWith($"Cannot use {preferences}: ") && line.EndsWith($"It is kept as {preferences}.bad1."));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(preferences + ".bad1"));
+    }
+
     static string Xdotool(string arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
@@ -121,9 +135,13 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>
     void Start(string variable = "LANG", string value = "de_DE.UTF-8") => process = Launch(output, variable, value);
 
-    Process Launch(ConcurrentQueue<string> into, string variable = "LANG", string value = "de_DE.UTF-8")
+    Process Launch(ConcurrentQueue<string> into, string variable = "LANG", string value = "de_DE.UTF-8", bool heldToPermissions = false)
     {
-        var started = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
+        var program = Path.Combine(AppContext.BaseDirectory, "Orvix");
+        // The system's owner may read any file; without these two powers it may not.
+        var asOwner = heldToPermissions && Environment.UserName == "root";
+        var start = asOwner ? new ProcessStartInfo("setpriv", ["--bounding-set", "-dac_override,-dac_read_search", program]) : new(program);
+        var started = Process.Start(new ProcessStartInfo(start.FileName, start.ArgumentList)
         {
             WorkingDirectory = data.FullName,
             RedirectStandardOutput = true,
