@@ -23,7 +23,8 @@ public sealed class BaiKuangController : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == CarTag) gameView.EnterCell(this);
+        // The last board's car lives on to the end of the frame in which the next board comes, and may lie over a cell.
+        if (other.Node.Tag == CarTag && other.Node.Get<CarController>()?.gameView == gameView) gameView.EnterCell(this);
     }
 
     public const string CarTag = "Player";

@@ -52,6 +52,8 @@ public sealed class CarController : Component, IPointerDown, IDrag, IPointerUp
         startPos = new Vector3(centre, start.Z * gameView.size.Cell + gameView.size.Cell / 2);
         starRot = gameView.board.playerRotArray;
         PutOnStart();
+        // The template's collider is off, so that the car enters no cell before it stands on its start.
+        boxCollider.Enabled = true;
         reViewDrag = true;
         if (gameView.level >= 3) HideSelf();
     }

@@ -36,6 +36,8 @@ public sealed class GuankaRoot : Component
         gameView = view;
         carController.gameView = cuansongmen.gameView = view;
         carController.guankaRoot = this;
+        carController.baikuaiGrid = Node.Child("baikuangGrid")!;
+        cuansongmen.car = carController;
         foreach (var cell in Node.AllBelow<BaiKuangController>()) cell.gameView = view;
     }
 

@@ -211,7 +211,7 @@ public sealed partial class SorrinGameView : PlayView<SorrinModel, SorrinUserDat
     {
         EngineLog.Info("score " + score);
         shenli.Shown();
-        shenli.Get<AudioSource>()!.Play(Clip.Portal);
+        shenli.Below<AudioSource>()!.Play(Clip.Portal);
         curTimuDone = true;
         car.canDrag = false;
         car.audioSource.Stop();

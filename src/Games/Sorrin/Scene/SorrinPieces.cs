@@ -71,7 +71,7 @@ static class SorrinPieces
                 Ui.Rig("sorrin/car", "idle").Sized(side * 1.25f, side * 1.25f).As(out var figure),
                 Widgets.Effect().As(out var sound))
             .And(new Body { Kinematic = true })
-            .And(new BoxCollider { IsTrigger = true, Size = new Vector2(side * 0.8f) }).As(out var collider)
+            .And(new BoxCollider { IsTrigger = true, Size = new Vector2(side * 0.8f), Enabled = false }).As(out var collider)
             .With(new CarController
             {
                 image = car,
