@@ -124,7 +124,7 @@ public sealed class SorrinKit() : GameKit("Sorrin")
         Drive(app, [aside]);
         refused.Add("a drag after the portal");
         var how = $"{way.Count - 1} steps past {board.Pits.Count} pits" + (falls ? ", after a pit on purpose" : "");
-        return new Prediction(score, how) { Refused = refused, Faultless = !falls };
+        return new Prediction(score, how) { Tried = refused, Faultless = !falls };
     }
 
     public override void Demo(TestApp app)
