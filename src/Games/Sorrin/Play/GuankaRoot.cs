@@ -18,7 +18,8 @@ public sealed class GuankaRoot : Component
     /// <summary>The tutorial's markers of the safe way (luxian: route), in order.</summary>
     public required Image[] luxianPos;
 
-    public required Text tips;
+    /// <summary>The tutorial's words.</summary>
+    public required Image tips;
     public required Button btnOk;
     public required Node blackImage;
     public required RigView handAnim;

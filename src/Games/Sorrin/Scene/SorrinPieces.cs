@@ -5,6 +5,9 @@ static class SorrinPieces
 {
     const float SweepSeconds = 1.8f, SweepReach = 820;
 
+    /// <summary>The tips' bubble, from the board's centre: in the strip left of every board, below the clock.</summary>
+    static readonly Vector2 TipsAt = new(-838, -150), TipsSize = new(330, 270);
+
     static readonly AnimatorController Shake = new AnimatorController()
         .State("still", new Motion(0.1f))
         .State("shake", new Motion(0.45f).Move((0, 0, 0), (0.06f, -14, 6), (0.14f, 12, -8), (0.24f, -8, 4), (0.34f, 5, -2), (0.45f, 0, 0)))
@@ -35,7 +38,7 @@ static class SorrinPieces
                 Portal(cell).As(out var portal),
                 Car(cell).As(out var car),
                 Widgets.Hand().Hidden().As(out var hand),
-                Kit.Title("记住陷阱，沿着小脚印把小车开到传送门！", 48).Outlined(Palette.Ink).At(0, height / 2 + 2).Hidden().As(out var tips),
+                Tips(level).Hidden().As(out var tips),
                 Kit.RoundButton("ok", Icon.Check, Palette.Leaf).At(width / 2 + 150, 0)
                     .And(new Sway { Pulse = 0.06f, Seconds = 1 }).Hidden().As(out var ok))
             .With(new GuankaRoot
@@ -49,6 +52,11 @@ static class SorrinPieces
                 handAnim = hand,
             });
     }
+
+    /// <summary>The tutorial's words, in a bubble in the strip left of the board, where they cover no cell.</summary>
+    static Image Tips(int level) => Ui.Image("common/bubble").Named("tips").Sized(TipsSize.X, TipsSize.Y).At(TipsAt)
+        .Holding(Kit.Label(level <= 2 ? "记住陷阱，\n沿着小圆点\n把小车开到\n传送门！" : "记住陷阱，\n亮起的格子\n都很安全，\n开到传送门！", 44)
+            .Wrapped(TipsSize.X - 50, TipsSize.Y - 30));
 
     static BaiKuangController Cell(int x, int y, float size) => Ui.Group($"cell-{x}-{y}",
             Ui.Image("sorrin/trail").Sized(size - 12, size - 12).Hidden().As(out var light))

@@ -11,7 +11,7 @@ public static class SorrinScene
     /// <summary>The boards sit a little right of the centre, clear of the strip.</summary>
     static readonly Vector2 BoardCentre = new(70, -20);
 
-    static readonly Dress Dress = new("Sorrin", Palette.Sky, Character: "car");
+    static readonly Dress Dress = new("Sorrin", Palette.Sky, Character: "buddy");
 
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 

@@ -14,8 +14,6 @@ public sealed class SorrinKit() : GameKit("Sorrin")
     /// <summary>The end of the label of the question, in each level, on which the bot drives into a pit on purpose.</summary>
     const string PitOn = "-4";
 
-    const float ShowingBegins = 2.1f;
-
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
     /// <summary>The centres of the cells on the screen, across and up, from the board's bottom left.</summary>
@@ -53,13 +51,13 @@ public sealed class SorrinKit() : GameKit("Sorrin")
     public static TrapBoard Watch(TestApp app)
     {
         var seen = new HashSet<(int X, int Y)>();
-        var start = Time.Now;
         var shown = false;
         bool Ready()
         {
             foreach (var pit in ShownPits()) seen.Add(CellAt(pit.Node.WorldPosition));
-            // The sweep shows pits one by one before that; the showing itself begins two seconds in.
-            shown |= Time.Now - start > ShowingBegins && ShownPits().Any();
+            // The sweep shows the pits it passes one by one; the showing shows them all at once, once it is over.
+            var sweeping = TestApp.All<RadarController>().Any(radar => radar.Node.IsActiveOnStage);
+            shown |= !sweeping && ShownPits().Count() == TestApp.All<KengController>().Count();
             if (app.CloseFinding()) return false;
             if (app.Reachable("ok") is { } ok)
             {
@@ -140,9 +138,10 @@ public sealed class SorrinKit() : GameKit("Sorrin")
     {
         app.JumpTo(1, 2);
         app.Shot("sweep", after: 0.8f);
-        app.Shot("showing", after: 1.6f);
+        app.Shot("drone-finding", after: 1.6f);
         app.CloseFinding();
-        app.Shot("drone", after: 1.2f);
+        app.Shot("showing", after: 0.2f);
+        app.Shot("drone", after: 1.0f);
         app.Tap("btn_back");
         app.JumpTo(1, 5);
         app.Wait(2.2f);
@@ -157,5 +156,24 @@ public sealed class SorrinKit() : GameKit("Sorrin")
         app.Tap("btn_back");
         app.Tap("video");
         app.Shot("video", after: 3);
+        Tutorials(app);
+    }
+
+    /// <summary>Both tutorials, on a fresh save.</summary>
+    void Tutorials(TestApp app)
+    {
+        app.Restart(() => File.Delete(app.DataPath(Title + ".data")));
+        app.EnterGame(Title);
+        app.JumpTo(1, 0);
+        app.Shot("tutorial-1-route", after: 4);
+        app.WaitUntil(() => app.Reachable("ok") != null, "the tutorial's OK");
+        app.Shot("tutorial-1-ok", after: 0.3f);
+        app.Tap("ok");
+        app.Shot("tutorial-1-hand", after: 1);
+        app.Tap("btn_back");
+        app.JumpTo(3, 0);
+        app.Shot("tutorial-3-cells", after: 2.8f);
+        app.Shot("tutorial-3-hand", after: 2);
+        app.Tap("btn_back");
     }
 }
