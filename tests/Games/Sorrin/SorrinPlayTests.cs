@@ -190,4 +190,20 @@ public class SorrinPlayTests
         app.Frame(2);
         Assert.Equal((true, 0f), (app.Shows<NewFindingView>(), Time.Scale));
     }
+
+    [Fact]
+    public void A_pause_holds_the_car_back_after_a_pit_and_resuming_brings_it_to_its_start()
+    {
+        using var app = TestApp.InGame("Sorrin", level: 1, timuIndex: 3);
+        var board = SorrinKit.Watch(app);
+        SorrinKit.Drive(app, [board.Neighbours(board.Car).First(board.Pits.Contains)], release: false);
+        Assert.Empty(TestApp.All<CarController>());
+        app.Tap("pause");
+        app.Wait(2);
+        Assert.Empty(TestApp.All<CarController>());
+        app.Release();
+        app.Tap("resume");
+        app.Wait(0.6f);
+        Assert.Equal((board.Car, 80), (SorrinKit.CarCell!.Value, Game.score));
+    }
 }
