@@ -29,7 +29,11 @@ public sealed class BaiKuangController : Component, ITriggerEnter
 
     public const string CarTag = "Player";
 
-    public void Light(bool on) => highlight.Node.Active = on;
+    /// <summary>Switches the highlight, touching it only when it changes: a switch costs more than a look.</summary>
+    public void Light(bool on)
+    {
+        if (highlight.Node.Active != on) highlight.Node.Active = on;
+    }
 
     /// <summary>A direction as a heading: right 0, up 90, left 180, anything else 270.</summary>
     public static float GetAngle(Vector2 direction)

@@ -239,8 +239,8 @@ public sealed partial class SorrinGameView : PlayView<SorrinModel, SorrinUserDat
             sumTime += Time.Delta;
             ShowTime();
         }
-        foreach (var cell in kuaiList) cell.Light(true);
-        if (kuaiList.Count > 0 && !showFirstKuai) kuaiList[0].Light(false);
+        // The trail is lit; its first cell only once the car has been pressed.
+        for (var i = 0; i < kuaiList.Count; i++) kuaiList[i].Light(i > 0 || showFirstKuai);
     }
 
     void ShowTime()
