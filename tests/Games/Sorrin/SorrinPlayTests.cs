@@ -206,4 +206,28 @@ public class SorrinPlayTests
         app.Wait(0.6f);
         Assert.Equal((board.Car, 80), (SorrinKit.CarCell!.Value, Game.score));
     }
+
+    [Fact]
+    public void A_save_with_more_flags_than_the_game_has_loses_the_extra_ones_and_plays_on()
+    {
+        using var app = TestApp.InGame("Sorrin", level: 1, timuIndex: 1);
+        var path = app.DataPath("Sorrin.data");
+        app.Restart(() =>
+        {
+            var save = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+            save["hasShowGuide"] = new System.Text.Json.Nodes.JsonArray(true, true, true);
+            save["hasShowNewFindings"] = new System.Text.Json.Nodes.JsonArray(true, true, true, true);
+            File.WriteAllText(path, save.ToJsonString());
+        });
+        app.ExpectError("Sorrin.data");
+        app.EnterGame("Sorrin");
+        app.JumpTo(1, 0);
+        Assert.Equal([true, true], Game.userData.hasShowGuide);
+        Assert.Equal([true, true], Game.userData.hasShowNewFindings);
+        Assert.True(File.Exists(path + ".bad1"));
+        var board = SorrinKit.Watch(app);
+        SorrinKit.Drive(app, board.Solve()![1..]);
+        app.WaitFor<SorrinGameoverView>();
+        Assert.Equal(100, Game.score);
+    }
 }

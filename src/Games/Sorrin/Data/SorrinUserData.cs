@@ -21,6 +21,14 @@ public sealed class SorrinUserData : UserData<SorrinUserLevelData>
         if (index >= 0 && index < hasShowNewFindings.Count) hasShowNewFindings[index] = true;
     }
 
+    /// <summary>A file with more flags than the game has tutorials or findings loses the extra ones.</summary>
+    public override void Check(SaveCheck save)
+    {
+        base.Check(save);
+        save.Flags(nameof(hasShowGuide), hasShowGuide, Guides, "tutorials");
+        save.Flags(nameof(hasShowNewFindings), hasShowNewFindings, save.Model.newFindingInfoDic.Count, "findings");
+    }
+
     /// <summary>A short file gains false flags, so that it still reads.</summary>
     public override void Complete(ProgressModel model)
     {
