@@ -4,7 +4,7 @@ using static Orvix.Tests.SaveEdits;
 namespace Orvix.Tests;
 
 /// <summary>
-/// Each built game starts on a save that parses but that its content does not allow, through the menu as a child would.
+/// Each game, those to come as well, starts on a save that parses but that its content does not allow, through the menu as a child would.
 /// The save is mended (its original kept beside it), the level's card opens a question that the bot can win, and the save
 /// that follows reads back as it is.
 /// </summary>
@@ -23,8 +23,6 @@ public sealed class HostileSaveTests
     {
         ["Brimble"] = new()
         {
-            ["userLevelDatas/0/sumJinbi"] = "-7",
-            ["userLevelDatas/0/timuDatas/0/jinbi"] = "2147483647",
             ["userLevelDatas/0/timuDatas/0/unlockShapeIndex"] = "999",
             ["userLevelDatas/0/timuDatas/0/score"] = "40",
             ["userLevelDatas/0/timuDatas/0/shapeData"] = """{"beixuanData":{"ids":[999,-1,-1]},"yulanData":{"ids":[998,997,996]}}""",
@@ -36,22 +34,28 @@ public sealed class HostileSaveTests
         ["userLevelDatas/0/sumCoin"] = "2147483647",
         ["userLevelDatas/0/coin"] = "99",
         ["userLevelDatas/0/timuDatas/0/coin"] = "-3",
-        ["userLevelDatas/0/timuDatas/1/timuIndex"] = "999",
     };
 
+    static readonly Dictionary<string, string> Gold = new()
+    {
+        ["userLevelDatas/0/sumJinbi"] = "-7",
+        ["userLevelDatas/0/timuDatas/0/jinbi"] = "2147483647",
+    };
+
+    public static TheoryData<string> Games => [.. DevKit.All.OfType<GameKit>().Select(kit => kit.Title)];
+
     [Theory]
-    [InlineData("Tollip")]
-    [InlineData("Brimble")]
-    [InlineData("Vandrel")]
-    [InlineData("Mossvik")]
-    [InlineData("Porrel")]
+    [MemberData(nameof(Games))]
     public void A_hostile_save_is_mended_and_its_level_and_question_can_be_played(string title)
     {
         var kit = DevKit.All.OfType<GameKit>().Single(kit => kit.Title == title);
         var name = title + GameConst.userDataSuffix;
         JsonNode save;
         using (var fresh = TestApp.InSelect(title)) save = JsonNode.Parse(File.ReadAllText(fresh.DataPath(name)))!;
-        foreach (var (pointer, value) in Shared.Concat(Own.GetValueOrDefault(title) ?? Stars)) Set(save, pointer, value);
+        var gold = save["userLevelDatas"]![0]!["sumJinbi"] != null;
+        var edits = Shared.Concat(gold ? Gold : Stars).Concat(Own.GetValueOrDefault(title) ?? []).ToList();
+        if (save["userLevelDatas"]![0]!["timuDatas"]!.AsArray().Count > 1) edits.Add(new("userLevelDatas/0/timuDatas/1/timuIndex", "999"));
+        foreach (var (pointer, value) in edits) Set(save, pointer, value);
         var hostile = save.ToJsonString();
         string next;
         using (var app = TestApp.InMenu(new TestOptions { Saved = { [name] = hostile }, Expected = ["Mended"] }))
@@ -68,11 +72,16 @@ public sealed class HostileSaveTests
             app.Wait(0.4f);
             var level = JsonNode.Parse(File.ReadAllText(path))!["userLevelDatas"]![0]!;
             Assert.Equal(1, (int)level["level"]!);
-            if (title == "Brimble") Assert.Equal(SaveCheck.Most, (int)level["timuDatas"]![0]!["jinbi"]!);
-            else Assert.Equal((2, true), ((int)level["unlockTimuCount"]!, (bool)level["timuDatas"]![1]!["unlocked"]!));
+            if (gold) Assert.Equal(SaveCheck.Most, (int)level["timuDatas"]![0]!["jinbi"]!);
+            else if (level["timuDatas"]!.AsArray().Count > 1)
+                Assert.Equal((2, true), ((int)level["unlockTimuCount"]!, (bool)level["timuDatas"]![1]!["unlocked"]!));
 
-            app.Tap(title == "Brimble" ? "home" : "next");
-            if (title != "Brimble") app.Tap("btn_back");
+            if (app.Reachable("next") == null) app.Tap("home");
+            else
+            {
+                app.Tap("next");
+                app.Tap("btn_back");
+            }
             app.ExitGame();
             app.EnterGame(title);
             Assert.True(app.Errors.Count == 1, string.Join("\n", app.Errors));
