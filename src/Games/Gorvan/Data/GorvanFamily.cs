@@ -1,0 +1,11 @@
+namespace Orvix.Games.Gorvan;
+
+// The members of the shared model family that this game takes as they are. It has no findings.
+
+public sealed class GorvanController : GameController;
+
+public sealed class GorvanUserData : UserData<GorvanUserLevelData>;
+
+public sealed class GorvanUserLevelData : StarLevelData<GorvanUserTimuData>;
+
+public sealed class GorvanUserTimuData : StarTimuData;
