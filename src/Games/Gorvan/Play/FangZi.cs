@@ -9,6 +9,8 @@ public sealed class FangZi : Component
     /// <summary>How long before its end a sequence counts as played through.</summary>
     public const float EndWindow = 0.1f;
 
+    const int MovingOrder = 5;
+
     /// <summary>The house's sequences, in the order of its level's list.</summary>
     public required Timeline[] playableAssets;
 
@@ -85,7 +87,9 @@ public sealed class FangZi : Component
         Node.SetParent(slot);
         var from = Node.Position;
         var middle = from / 2 + Vector2.Normalize(new Vector2(-from.Y, from.X) + new Vector2(0.001f, 0)) * bow;
-        return this.MoveAlong([middle, Vector2.Zero], moveTime).Eased(Ease.Smooth);
+        // On its way it passes in front of the houses that stay.
+        Node.DrawOrder = MovingOrder;
+        return this.MoveAlong([middle, Vector2.Zero], moveTime).Eased(Ease.Smooth).Then(() => Node.DrawOrder = 0);
     }
 
     /// <summary>The red flash: two soft pulses.</summary>

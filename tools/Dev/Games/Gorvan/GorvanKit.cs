@@ -1,0 +1,109 @@
+using Orvix.Games.Gorvan;
+
+namespace Orvix.Dev.Gorvan;
+
+/// <summary>
+/// The hidden-rabbit game's bot and generator. The bot watches which houses the rabbits run into, follows those houses
+/// across the screen through every move, and taps them once they take taps, leaving out the one a dragon has shown.
+/// </summary>
+public sealed class GorvanKit() : GameKit("Gorvan")
+{
+    public override (int Level, int TimuIndex) DemoTimu => (2, 0);
+
+    /// <summary>The houses on the screen: the places the bot can tap.</summary>
+    public static List<FangZi> Houses => [.. TestApp.All<FangZi>()];
+
+    /// <summary>Whether the houses take taps.</summary>
+    public static bool TakeTaps => Houses.Exists(house => house.button.Interactable);
+
+    /// <summary>Watches a question from its start to the moment its houses take taps, and returns where the rabbits are.</summary>
+    public static List<FangZi> Watch(TestApp app)
+    {
+        app.WaitFor<GorvanGameView>();
+        Dictionary<RigView, Vector2> rabbits = [];
+        List<(Vector2 Place, Vector2 Step)> tracked = [];
+        app.WaitUntil(() =>
+        {
+            foreach (var rabbit in VisibleRabbits()) rabbits[rabbit] = rabbit.Node.WorldPosition;
+            if (tracked.Count == 0 && rabbits.Count > 0 && !VisibleRabbits().Any() && Houses.All(house => house.HasPlayedThrough))
+            {
+                tracked = [.. rabbits.Values.Select(place => (Nearest(place).Node.WorldPosition, Vector2.Zero))];
+            }
+            // Each house is looked for where it would be if it went on as it went.
+            tracked = [.. tracked.Select(track => Nearest(track.Place + track.Step).Node.WorldPosition is var now ? (now, now - track.Place) : default)];
+            return TakeTaps;
+        }, "the houses to take taps", seconds: 30);
+        return [.. tracked.Select(track => Nearest(track.Place)).Where(house => !Shown(house)).Distinct()];
+    }
+
+    /// <summary>A house that the flying dragon has lit up: its rabbit counts as found.</summary>
+    public static bool Shown(FangZi house) => house.Guangxiao.Node.IsActiveOnStage;
+
+    public static void TapHouse(TestApp app, FangZi house)
+    {
+        app.TapAt(house.button.Node.WorldRect.Centre);
+        app.Wait(0.3f);
+    }
+
+    public override string PlayTimu(TestApp app)
+    {
+        var rabbits = Watch(app);
+        foreach (var house in rabbits) TapHouse(app, house);
+        var result = app.WaitFor<GorvanGameoverView>(seconds: 10);
+        app.Wait(1.5f);
+        // The big result of a level's last question has a trophy in place of stars.
+        if (!result.xiaojiesuan.Node.IsActiveOnStage) return $"tapped {rabbits.Count} houses, trophy";
+        var stars = result.starts.Count(star => star.IsActiveOnStage);
+        CheckFailedException.Unless(stars == 3, $"{rabbits.Count} right taps earned {stars} stars.");
+        return $"tapped {rabbits.Count} houses, {stars} stars";
+    }
+
+    public override void Generate(string folder)
+    {
+        foreach (var vegetable in HouseRig.Vegetables)
+        {
+            SafeFile.Write(Path.Combine(folder, "art", $"house-{vegetable}.rig"), HouseRig.Text.ReplaceLineEndings("\n") + "\n");
+        }
+    }
+
+    protected override void TourExtras(TestApp app)
+    {
+        foreach (var (level, index) in (ReadOnlySpan<(int, int)>)[(1, 6), (2, 5), (4, 3)])
+        {
+            app.JumpTo(level, index);
+            app.Shot($"intro-{level}", after: 1.5f);
+            app.WaitUntil(() => Houses.Any(house => house.Node.Position != Vector2.Zero), "a move");
+            app.Shot($"move-{level}", after: 0.45f);
+            app.WaitUntil(() => Houses.Any(house => house.dazuilong.Node.IsActiveOnStage) || TestApp.All<RigView>().Any(rig => rig.Node.Name == "flying-dragon" && rig.Node.X > -1000),
+                "a dragon", seconds: 20);
+            app.Shot($"dragon-{level}", after: 0.9f);
+            var rabbits = Watch(app);
+            var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
+            TapHouse(app, empty);
+            app.Shot($"wrong-{level}", after: 0.05f);
+            foreach (var house in rabbits) TapHouse(app, house);
+            app.Shot($"found-{level}", after: 0.4f);
+            app.WaitFor<GorvanGameoverView>(seconds: 10);
+            app.Tap("again");
+            app.Tap("btn_back");
+        }
+        foreach (var level in (int[])[1, 3])
+        {
+            app.JumpTo(level, 2);
+            foreach (var house in Watch(app)) TapHouse(app, house);
+            app.Shot($"celebration-{level}", after: 0.5f);
+            app.WaitFor<GorvanGameoverView>(seconds: 10);
+            app.Tap("again");
+            app.Tap("btn_back");
+        }
+        app.Tap("video");
+        app.Shot("video", after: 3);
+    }
+
+    static IEnumerable<RigView> VisibleRabbits() =>
+        TestApp.All<RigView>().Where(rig => rig.Node.Name == "rabbit" && rig.Node.Above<FangZi>() != null && Opacity(rig.Node) > 0.05f);
+
+    static float Opacity(Node node) => node.Parent == null ? node.Alpha : node.Alpha * Opacity(node.Parent);
+
+    static FangZi Nearest(Vector2 place) => Houses.MinBy(house => Vector2.DistanceSquared(house.Node.WorldPosition, place))!;
+}
