@@ -45,17 +45,53 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         app.Wait(0.3f);
     }
 
-    public override string PlayTimu(TestApp app)
+    /// <summary>
+    /// Plays a question. The first of a level is played once with a tap on an empty house, which must be refused and cost
+    /// two points, and then again without one.
+    /// </summary>
+    public override Prediction PlayTimu(TestApp app)
     {
-        var rabbits = Watch(app);
+        app.WaitFor<GorvanGameView>();
+        List<string> refused = [];
+        if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
+        {
+            var rabbits = Watch(app);
+            var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
+            refused.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
+            Tap(app, rabbits);
+            var (found, total) = Found(app);
+            Judge(app, new Prediction(Earned(total, wrongTaps: 1), "one wrong tap") { Faultless = false });
+            CheckFailedException.Unless(found == total, $"{found} of {total} rabbits were counted.");
+            app.Tap("again");
+        }
+        var taps = Tap(app, Watch(app));
+        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Refused = refused };
+    }
+
+    /// <summary>The video shows play without a mistake.</summary>
+    public override void Demo(TestApp app)
+    {
+        Tap(app, Watch(app));
+        app.WaitFor<GorvanGameoverView>(seconds: 10);
+    }
+
+    /// <summary>The score of a question by the rules: ten points a rabbit, two off a wrong tap, in hundredths of the whole.</summary>
+    public static int Earned(int rabbits, int wrongTaps)
+    {
+        var left = 10 * rabbits - 2 * wrongTaps;
+        return (int)Math.Round((left < 3 ? 200 : left * 100) / (10.0 * rabbits), MidpointRounding.ToEven);
+    }
+
+    /// <summary>The count on the found bar.</summary>
+    public static string FoundBar(TestApp app) => app.Texts().Single(text => text.Contains('/'));
+
+    public static (int Found, int Total) Found(TestApp app) =>
+        FoundBar(app).Split('/').Select(int.Parse).ToArray() is [var found, var total] ? (found, total) : default;
+
+    static int Tap(TestApp app, List<FangZi> rabbits)
+    {
         foreach (var house in rabbits) TapHouse(app, house);
-        var result = app.WaitFor<GorvanGameoverView>(seconds: 10);
-        app.Wait(1.5f);
-        // The big result of a level's last question has a trophy in place of stars.
-        if (!result.xiaojiesuan.Node.IsActiveOnStage) return $"tapped {rabbits.Count} houses, trophy";
-        var stars = result.starts.Count(star => star.IsActiveOnStage);
-        CheckFailedException.Unless(stars == 3, $"{rabbits.Count} right taps earned {stars} stars.");
-        return $"tapped {rabbits.Count} houses, {stars} stars";
+        return rabbits.Count;
     }
 
     public override void Generate(string folder)
