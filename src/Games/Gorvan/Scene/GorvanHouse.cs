@@ -1,7 +1,7 @@
 namespace Orvix.Games.Gorvan;
 
 /// <summary>The template of a house, with its sequences: the level's list, and the flying dragon's find.</summary>
-static class GorvanHouse
+public static class GorvanHouse
 {
     /// <summary>The length of both opening sequences: the first to end starts the moves, so they are equal.</summary>
     public const float IntroSeconds = 2.6f;
@@ -12,7 +12,7 @@ static class GorvanHouse
     /// <summary>The parts that the sequences move.</summary>
     sealed record Parts(Node Body, RigView House, RigView Rabbit, RigView Dragon, Image Glow);
 
-    public static FangZi Build(int level)
+    internal static FangZi Build(int level)
     {
         var look = GorvanLook.Of(level);
         var node = Ui.Group("fangzi",

@@ -14,9 +14,9 @@ public sealed record GorvanLook(string Vegetable, float Scale, Vector2[] Slots)
 
     public static GorvanLook Of(int level) => level switch
     {
-        1 => new("radish", 1.1f, Row(3, 500, -150)),
-        2 => new("pumpkin", 1, Row(4, 420, -150)),
-        3 => new("cabbage", 0.8f, Row(6, 290, -140)),
+        1 => new("radish", 1.1f, Row(3, 500, -190)),
+        2 => new("pumpkin", 1, Row(4, 420, -190)),
+        3 => new("cabbage", 0.8f, Row(6, 290, -180)),
         _ => new("onion", 0.66f, [.. Row(5, 330, 10), .. Row(4, 330, -300)]),
     };
 

@@ -65,6 +65,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             app.Tap("again");
         }
         var taps = Tap(app, Watch(app));
+        app.WaitFor<GorvanGameoverView>(seconds: 10);
         return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Refused = refused };
     }
 
