@@ -17,7 +17,7 @@ public sealed record GorvanLook(string Vegetable, float Scale, Vector2[] Slots)
         1 => new("radish", 1.1f, Row(3, 500, -190)),
         2 => new("pumpkin", 1, Row(4, 420, -190)),
         3 => new("cabbage", 0.8f, Row(6, 290, -180)),
-        _ => new("onion", 0.66f, [.. Row(5, 330, 10), .. Row(4, 330, -300)]),
+        _ => new("onion", 0.64f, [.. Row(5, 330, -90), .. Row(4, 330, -370)]),
     };
 
     public static IEnumerable<GorvanLook> All => Enumerable.Range(1, 4).Select(Of);

@@ -29,7 +29,7 @@ public static class GorvanScene
                 Ui.Image("gorvan/bg-1").Named("bg1").As(out var bg1),
                 Ui.Image("gorvan/bg-2").Named("bg2").Hidden().As(out var bg2),
                 Ui.Group("slots", slots.Select((level, i) => Ui.Group($"slots-{i + 1}", level))),
-                Ui.Group("fireworks").At(0, 300).Lifted(SkyOrder).As(out var fireworks),
+                Ui.Group("fireworks").At(0, 250).Scaled(0.8f).Lifted(SkyOrder).As(out var fireworks),
                 Ui.Group("celebration").Lifted(SkyOrder).As(out var celebration),
                 GorvanPieces.FlyingDragon().Lifted(SkyOrder).As(out var dragon),
                 Ui.Group("dragon-exit").At(1200, 340).As(out var dragonExit),

@@ -17,7 +17,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     public static bool TakeTaps => Houses.Exists(house => house.button.Interactable);
 
     /// <summary>Watches a question from its start to the moment its houses take taps, and returns where the rabbits are.</summary>
-    public static List<FangZi> Watch(TestApp app)
+    public static List<FangZi> Watch(TestApp app, Action? everyFrame = null)
     {
         app.WaitFor<GorvanGameView>();
         Dictionary<RigView, Vector2> rabbits = [];
@@ -31,6 +31,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             }
             // Each house is looked for where it would be if it went on as it went.
             tracked = [.. tracked.Select(track => Nearest(track.Place + track.Step).Node.WorldPosition is var now ? (now, now - track.Place) : default)];
+            everyFrame?.Invoke();
             return TakeTaps;
         }, "the houses to take taps", seconds: 30);
         return [.. tracked.Select(track => Nearest(track.Place)).Where(house => !Shown(house)).Distinct()];
@@ -105,30 +106,40 @@ public sealed class GorvanKit() : GameKit("Gorvan")
 
     protected override void TourExtras(TestApp app)
     {
-        foreach (var (level, index) in (ReadOnlySpan<(int, int)>)[(1, 6), (2, 5), (4, 3)])
+        foreach (var (level, index) in (ReadOnlySpan<(int, int)>)[(1, 6), (2, 5), (3, 4), (4, 3)])
         {
             app.JumpTo(level, index);
-            app.Shot($"intro-{level}", after: 1.5f);
-            app.WaitUntil(() => Houses.Any(house => house.Node.Position != Vector2.Zero), "a move");
-            app.Shot($"move-{level}", after: 0.45f);
-            app.WaitUntil(() => Houses.Any(house => house.dazuilong.Node.IsActiveOnStage) || TestApp.All<RigView>().Any(rig => rig.Node.Name == "flying-dragon" && rig.Node.X > -1000),
-                "a dragon", seconds: 20);
-            app.Shot($"dragon-{level}", after: 0.9f);
-            var rabbits = Watch(app);
+            HashSet<string> taken = [];
+            var (frames, moving) = (0, int.MaxValue);
+            void Take(string name, bool when)
+            {
+                if (when && taken.Add(name)) app.Shot($"{name}-{level}", after: 0);
+            }
+            var rabbits = Watch(app, () =>
+            {
+                frames++;
+                Take("intro", frames == 84);
+                if (moving == int.MaxValue && Houses.Any(house => house.Node.Position != Vector2.Zero)) moving = frames;
+                Take("move", frames == moving + 27);
+                Take("big-mouth", Houses.Any(house => house.dazuilong.Node.IsActiveOnStage && house.playableDirector!.Time > 0.8f));
+                Take("flying-dragon", Houses.Any(house => Shown(house) && house.playableDirector!.Time > 0.6f));
+            });
             var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
-            TapHouse(app, empty);
-            app.Shot($"wrong-{level}", after: 0.05f);
+            app.TapAt(empty.button.Node.WorldRect.Centre);
+            app.Shot($"wrong-{level}", after: 0.1f);
+            app.Wait(0.5f);
             foreach (var house in rabbits) TapHouse(app, house);
-            app.Shot($"found-{level}", after: 0.4f);
+            app.Shot($"found-{level}", after: 0.6f);
             app.WaitFor<GorvanGameoverView>(seconds: 10);
+            app.Shot($"result-mistake-{level}", after: 1.5f);
             app.Tap("again");
             app.Tap("btn_back");
         }
-        foreach (var level in (int[])[1, 3])
+        foreach (var level in (int[])[1, 2, 3, 4])
         {
             app.JumpTo(level, 2);
             foreach (var house in Watch(app)) TapHouse(app, house);
-            app.Shot($"celebration-{level}", after: 0.5f);
+            app.Shot($"celebration-{level}", after: 0.6f);
             app.WaitFor<GorvanGameoverView>(seconds: 10);
             app.Tap("again");
             app.Tap("btn_back");
