@@ -37,9 +37,24 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         return [.. tracked.Select(track => Nearest(track.Place)).Where(house => !Shown(house)).Distinct()];
     }
 
+    /// <summary>
+    /// As <see cref="Watch"/>, for a question that may have begun while nobody looked: one whose rabbits were not all
+    /// seen running in is started again from the pause panel.
+    /// </summary>
+    public static List<FangZi> WatchWhole(TestApp app)
+    {
+        var rabbits = Watch(app);
+        if (rabbits.Count + Houses.Count(Shown) == Found(app).Total) return rabbits;
+        app.Tap("pause");
+        app.Tap("restart");
+        app.Frame();
+        return Watch(app);
+    }
+
     /// <summary>A house that the flying dragon has lit up: its rabbit counts as found.</summary>
     public static bool Shown(FangZi house) => house.Guangxiao.Node.IsActiveOnStage;
 
+    /// <summary>Taps a house where it stands, and gives its answer a moment.</summary>
     public static void TapHouse(TestApp app, FangZi house)
     {
         app.TapAt(house.button.Node.WorldRect.Centre);
@@ -56,7 +71,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         List<string> refused = [];
         if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
         {
-            var rabbits = Watch(app);
+            var rabbits = WatchWhole(app);
             var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
             refused.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
             Tap(app, rabbits);
@@ -65,7 +80,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             CheckFailedException.Unless(found == total, $"{found} of {total} rabbits were counted.");
             app.Tap("again");
         }
-        var taps = Tap(app, Watch(app));
+        var taps = Tap(app, WatchWhole(app));
         app.WaitFor<GorvanGameoverView>(seconds: 10);
         return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Refused = refused };
     }
