@@ -23,6 +23,9 @@ public sealed partial class GorvanGameView : PlayView<GorvanModel, GorvanUserDat
 
     public required Image bg1, bg2;
 
+    /// <summary>What moves over a level's background.</summary>
+    public required Func<int, SceneObject> scenery_pre;
+
     /// <summary>The house templates of the radish (luobo), pumpkin (nangua), cabbage (baicai) and onion (yangcong) levels.</summary>
     public required Template<FangZi> pre_luobofang, pre_nanguafang, pre_baicaifang, pre_yangcongfang;
 
@@ -152,6 +155,9 @@ public sealed partial class GorvanGameView : PlayView<GorvanModel, GorvanUserDat
         (L1lihua, continueRightCount, curRightCount) = (true, 0, 0);
         bg1.Node.Shown(level <= 2);
         bg2.Node.Shown(level > 2);
+        var bg = level <= 2 ? bg1 : bg2;
+        bg.Color = GorvanLook.Of(level).Tint;
+        bg.Node.Add(scenery_pre(level));
         var (template, parents) = level switch
         {
             1 => (pre_luobofang, luobofangParents),

@@ -10,7 +10,7 @@ public static class GorvanHouse
     static readonly Vector2 RabbitStart = new(-250, 0);
 
     /// <summary>The parts that the sequences move.</summary>
-    sealed record Parts(Node Body, RigView House, RigView Rabbit, RigView Dragon, Image Glow);
+    sealed record Parts(Node Body, RigView House, RigView Rabbit, RigView Dragon, Image Glow, Particles Sparkles);
 
     internal static FangZi Build(int level)
     {
@@ -24,12 +24,13 @@ public static class GorvanHouse
                     Ui.Rig("gorvan/rabbit", "hop").Pivoted(Anchor.Bottom).Scaled(0.55f).At(RabbitStart).Faded(0).As(out var rabbit))
                     .As(out var body),
                 Ui.Rig("gorvan/big-mouth", "idle").Pivoted(Anchor.Bottom).At(190, -10).Hidden().As(out var dragon),
+                Kit.Sparkles(18).At(0, 90).Hidden().As(out var sparkles),
                 Ui.Group("feilong-place").At(0, GorvanLook.HouseSize.Y + 150).As(out var place),
                 Ui.Area("house").Sized(GorvanLook.HouseSize.X, GorvanLook.HouseSize.Y).At(0, GorvanLook.HouseSize.Y / 2)
                     .With(new Button { Interactable = false }).As(out var button),
                 Widgets.Effect().As(out var sound))
             .Scaled(look.Scale);
-        var parts = new Parts(body, house, rabbit, dragon, glow);
+        var parts = new Parts(body, house, rabbit, dragon, glow, sparkles);
         var sequences = GorvanSequence.Of(level).Select(kind => node.With(Sequence(kind, parts))).ToArray();
         return node.With(new FangZi
         {
@@ -85,7 +86,14 @@ public static class GorvanHouse
     {
         parts.House.Play("open");
         parts.House.Queue(then, loop: true);
+        Burst(parts.Sparkles);
     });
+
+    static void Burst(Particles sparkles)
+    {
+        sparkles.Node.Shown();
+        sparkles.Play();
+    }
 
     /// <summary>The big-mouth dragon rises beside the house, swallows it and sinks away.</summary>
     static Timeline Gulp(Parts parts) => New(2)
@@ -102,6 +110,7 @@ public static class GorvanHouse
         {
             parts.House.Play("open");
             parts.House.Queue("idle3", loop: true);
+            Burst(parts.Sparkles);
         })
         .Fade(parts.Glow, (0, 0), (0.3f, 1), (1.2f, 0.7f), (2, 1))
         .Scale(parts.Glow, (0, 0.4f, 0.4f), (0.4f, 1.1f, 1.1f), (0.6f, 1, 1));

@@ -46,6 +46,7 @@ public static class GorvanScene
                 pauseBtn = pause,
                 bg1 = bg1,
                 bg2 = bg2,
+                scenery_pre = GorvanPieces.Scenery,
                 pre_luobofang = () => GorvanHouse.Build(1),
                 pre_nanguafang = () => GorvanHouse.Build(2),
                 pre_baicaifang = () => GorvanHouse.Build(3),
