@@ -17,7 +17,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     public static bool TakeTaps => Houses.Exists(house => house.button.Interactable);
 
     /// <summary>Watches a question from its start to the moment its houses take taps, and returns where the rabbits are.</summary>
-    public static List<FangZi> Watch(TestApp app, Action? everyFrame = null)
+    public static List<FangZi> Watch(TestApp app, Action<IReadOnlyList<Vector2>>? everyFrame = null)
     {
         app.WaitFor<GorvanGameView>();
         Dictionary<RigView, Vector2> rabbits = [];
@@ -31,7 +31,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             }
             // Each house is looked for where it would be if it went on as it went.
             tracked = [.. tracked.Select(track => Nearest(track.Place + track.Step).Node.WorldPosition is var now ? (now, now - track.Place) : default)];
-            everyFrame?.Invoke();
+            everyFrame?.Invoke([.. tracked.Select(track => track.Place)]);
             return TakeTaps;
         }, "the houses to take taps", seconds: 30);
         return [.. tracked.Select(track => Nearest(track.Place)).Where(house => !Shown(house)).Distinct()];
@@ -85,10 +85,18 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Refused = refused };
     }
 
-    /// <summary>The video shows play without a mistake.</summary>
+    /// <summary>The video shows play without a mistake, with the hand riding on a rabbit's house through the moves.</summary>
     public override void Demo(TestApp app)
     {
-        Tap(app, Watch(app));
+        var riding = Vector2.Zero;
+        var rabbits = Watch(app, tracked =>
+        {
+            if (tracked.Count == 0) return;
+            riding = tracked[0] + new Vector2(20, 140);
+            Input.FeedMove(riding);
+        });
+        app.MoveTo(riding);
+        Tap(app, rabbits);
         app.WaitFor<GorvanGameoverView>(seconds: 10);
     }
 
@@ -130,7 +138,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             {
                 if (when && taken.Add(name)) app.Shot($"{name}-{level}", after: 0);
             }
-            var rabbits = Watch(app, () =>
+            var rabbits = Watch(app, _ =>
             {
                 frames++;
                 Take("intro", frames == 84);
