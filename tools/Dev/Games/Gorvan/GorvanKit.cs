@@ -68,12 +68,12 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     public override Prediction PlayTimu(TestApp app)
     {
         app.WaitFor<GorvanGameView>();
-        List<string> refused = [];
+        List<string> tried = [];
         if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
         {
             var rabbits = WatchWhole(app);
             var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
-            refused.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
+            tried.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
             Tap(app, rabbits);
             var (found, total) = Found(app);
             Judge(app, new Prediction(Earned(total, wrongTaps: 1), "one wrong tap") { Faultless = false });
@@ -82,7 +82,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         }
         var taps = Tap(app, WatchWhole(app));
         app.WaitFor<GorvanGameoverView>(seconds: 10);
-        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Refused = refused };
+        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Tried = tried };
     }
 
     /// <summary>The video shows play without a mistake, with the hand riding on a rabbit's house through the moves.</summary>
