@@ -69,6 +69,7 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     {
         app.WaitFor<GorvanGameView>();
         List<string> tried = [];
+        var how = "";
         if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
         {
             var rabbits = WatchWhole(app);
@@ -76,13 +77,14 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             tried.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
             Tap(app, rabbits);
             var (found, total) = Found(app);
-            Judge(app, new Prediction(Earned(total, wrongTaps: 1), "one wrong tap") { Faultless = false });
+            var mistake = new Prediction(Earned(total, wrongTaps: 1), "one wrong tap") { Faultless = false };
+            how = $"with one wrong tap {Judge(app, mistake).Stars} stars (predicted {mistake.Stars}), then ";
             CheckFailedException.Unless(found == total, $"{found} of {total} rabbits were counted.");
             app.Tap("again");
         }
         var taps = Tap(app, WatchWhole(app));
         app.WaitFor<GorvanGameoverView>(seconds: 10);
-        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"tapped {taps} houses") { Tried = tried };
+        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"{how}tapped {taps} houses") { Tried = tried };
     }
 
     /// <summary>The video shows play without a mistake, with the hand riding on a rabbit's house through the moves.</summary>
