@@ -14,7 +14,7 @@ static class GorvanPieces
 
     /// <summary>The celebration of a faultless round on levels 1 and 2: bunting, a cheering rabbit and confetti.</summary>
     public static SceneObject Celebration() => Ui.Group("lihua",
-        Ui.Rig("gorvan/bunting", "wave").At(0, 380),
+        Ui.Rig("gorvan/bunting", "wave").Scaled(0.6f).At(0, 330),
         Ui.Rig("gorvan/rabbit", "cheer01").Pivoted(Anchor.Bottom).Scaled(0.8f).At(0, 40).And(new PopIn { From = 0.2f }),
         new Node("confetti").At(0, 420).With(new Particles
         {
