@@ -23,6 +23,9 @@ public sealed class FangZi : Component
     /// <summary>The big-mouth dragon (dazuilong) beside the house, hidden until it comes for it.</summary>
     public required RigView dazuilong;
 
+    /// <summary>What holds the big-mouth dragon and the house, and the house's picture with the rabbit.</summary>
+    public required Node dazuilongSide, body;
+
     /// <summary>The tap target, fitted to the house's bounds whenever houses are switched on.</summary>
     public required Button button;
 
@@ -71,6 +74,17 @@ public sealed class FangZi : Component
     }
 
     public void Idle(string animation) => fangzi.Play(animation, loop: true);
+
+    /// <summary>
+    /// Calls the big-mouth dragon to the side of the house that faces the middle of the screen, in front of the other
+    /// houses. On the left side the dragon is mirrored; the house, mirrored twice, looks as before.
+    /// </summary>
+    public void CallDazuilong()
+    {
+        Node.DrawOrder = MovingOrder;
+        if (Node.WorldPosition.X > 0) dazuilongSide.Scale = body.Scale = new Vector2(-1, 1);
+        dazuilong.Node.Shown();
+    }
 
     /// <summary>Switches taps on or off, fitting the target to what the house shows.</summary>
     public void SetButton(bool on)

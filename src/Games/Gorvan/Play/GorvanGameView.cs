@@ -250,7 +250,7 @@ public sealed partial class GorvanGameView : PlayView<GorvanModel, GorvanUserDat
     {
         var house = emptyItems.GetRandomItem()!;
         emptyItems.Remove(house);
-        house.dazuilong.Node.Shown();
+        house.CallDazuilong();
         house.Play(house.playableAssets.Length - 1);
         yield return Wait.Seconds(BigMouthSeconds);
         luoBoFangs.Remove(house);

@@ -10,7 +10,7 @@ public static class GorvanHouse
     static readonly Vector2 RabbitStart = new(-250, 0);
 
     /// <summary>The parts that the sequences move.</summary>
-    sealed record Parts(Node Body, RigView House, RigView Rabbit, RigView Dragon, Image Glow, Particles Sparkles);
+    sealed record Parts(Node Body, Node Swallow, RigView House, RigView Rabbit, RigView Dragon, Image Glow, Particles Sparkles);
 
     internal static FangZi Build(int level)
     {
@@ -18,19 +18,21 @@ public static class GorvanHouse
         var node = Ui.Group("fangzi",
                 Ui.Image("gorvan/light-pillar").Pivoted(Anchor.Bottom).At(0, -20).Hidden().As(out var pillar),
                 Ui.Image("gorvan/glow").At(0, 150).Hidden().As(out var glow),
-                Ui.Group("body",
-                    Ui.Rig(look.House, "idle2").Pivoted(Anchor.Bottom).As(out var house),
-                    Ui.Image("gorvan/flash").Pivoted(Anchor.Bottom).Tinted(Color.White.WithAlpha(0)).As(out var flash),
-                    Ui.Rig("gorvan/rabbit", "hop").Pivoted(Anchor.Bottom).Scaled(0.55f).At(RabbitStart).Faded(0).As(out var rabbit))
-                    .As(out var body),
-                Ui.Rig("gorvan/big-mouth", "idle").Pivoted(Anchor.Bottom).At(190, -10).Hidden().As(out var dragon),
+                Ui.Group("dragon-side",
+                    Ui.Group("swallow",
+                        Ui.Group("body",
+                            Ui.Rig(look.House, "idle2").Pivoted(Anchor.Bottom).As(out var house),
+                            Ui.Image("gorvan/flash").Pivoted(Anchor.Bottom).Tinted(Color.White.WithAlpha(0)).As(out var flash),
+                            Ui.Rig("gorvan/rabbit", "hop").Pivoted(Anchor.Bottom).Scaled(0.55f).At(RabbitStart).Faded(0).As(out var rabbit))
+                            .As(out var body)).As(out var swallow),
+                    Ui.Rig("gorvan/big-mouth", "idle").Pivoted(Anchor.Bottom).At(190, -10).Hidden().As(out var dragon)).As(out var side),
                 Kit.Sparkles(18).At(0, 90).Hidden().As(out var sparkles),
                 Ui.Group("feilong-place").At(0, GorvanLook.HouseSize.Y + 150).As(out var place),
                 Ui.Area("house").Sized(GorvanLook.HouseSize.X, GorvanLook.HouseSize.Y).At(0, GorvanLook.HouseSize.Y / 2)
                     .With(new Button { Interactable = false }).As(out var button),
                 Widgets.Effect().As(out var sound))
             .Scaled(look.Scale);
-        var parts = new Parts(body, house, rabbit, dragon, glow, sparkles);
+        var parts = new Parts(body, swallow, house, rabbit, dragon, glow, sparkles);
         var sequences = GorvanSequence.Of(level).Select(kind => node.With(Sequence(kind, parts))).ToArray();
         return node.With(new FangZi
         {
@@ -38,6 +40,8 @@ public static class GorvanHouse
             feilong = node.With(Found(parts)),
             fangzi = house,
             dazuilong = dragon,
+            dazuilongSide = side,
+            body = body,
             button = button,
             guangzhu = pillar,
             Guangxiao = glow,
@@ -100,9 +104,9 @@ public static class GorvanHouse
         .Cue(0, () => parts.Dragon.Play("gulp"))
         .Fade(parts.Dragon, (0, 0), (0.25f, 1), (1.7f, 1), (2, 0))
         .Move(parts.Dragon, (0, 190, -90), (0.35f, 190, -10))
-        .Move(parts.Body, (0.75f, 0, 0), (1.15f, 150, 120))
-        .Scale(parts.Body, (0.75f, 1, 1), (1.15f, 0.05f, 0.05f))
-        .Fade(parts.Body, (1.05f, 1), (1.15f, 0));
+        .Move(parts.Swallow, (0.75f, 0, 0), (1.15f, 150, 120))
+        .Scale(parts.Swallow, (0.75f, 1, 1), (1.15f, 0.05f, 0.05f))
+        .Fade(parts.Swallow, (1.05f, 1), (1.15f, 0));
 
     /// <summary>The flying dragon's find: a glow, and the door opens on the rabbit.</summary>
     static Timeline Found(Parts parts) => New(2)
