@@ -9,6 +9,7 @@ public static class SceneList
         Orvix.Games.Brimble.BrimbleScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
+        Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
     ];
