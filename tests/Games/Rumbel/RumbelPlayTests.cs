@@ -112,6 +112,7 @@ public class RumbelPlayTests
         held.rigidbody2D1.Node.WorldPosition = back.WorldRect.Centre;
         app.Frame(2);
         Assert.Same(held, ExplodeBallonView.BallonAt(back.WorldRect.Centre));
+        Assert.Null(ExplodeBallonView.BallonAt(new Vector2(0, -Screen.Size.Y)));
         var lines = app.Log.Count;
         app.TapAt(back.WorldRect.Centre);
         app.WaitFor<SelectView>();

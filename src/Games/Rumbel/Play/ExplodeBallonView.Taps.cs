@@ -21,7 +21,9 @@ public sealed partial class ExplodeBallonView
         .Where(collider => collider.IsTrigger)
         .Select(collider => (collider, ballon: collider.Node.Above<Ballon>()))
         .Where(hit => hit.ballon != null)
-        .MinBy(hit => Vector2.Distance(hit.collider.Node.WorldPosition, point)).ballon;
+        .OrderBy(hit => Vector2.Distance(hit.collider.Node.WorldPosition, point))
+        .Select(hit => hit.ballon)
+        .FirstOrDefault();
 
     void Tap(Ballon ballon)
     {

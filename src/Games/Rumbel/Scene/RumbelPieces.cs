@@ -16,8 +16,8 @@ static class RumbelPieces
     const float TapMargin = 1.08f;
 
     /// <summary>
-    /// For each level, how its balloons turn once they have risen: they rock, then swing, then turn right round, and
-    /// shake gently at a wrong tap.
+    /// For each level, how its balloons turn once they have risen: they rock, swing wider and wider, and at last lean
+    /// over on their sides, where the line under a 6 or a 9 tells it from the other; a wrong tap makes one shake gently.
     /// </summary>
     public static AnimatorController[] Animators { get; } =
     [
@@ -25,7 +25,7 @@ static class RumbelPieces
         Controller(new Motion(2.8f, loops: true).Turn((0, 0), (0.7f, 20), (2.1f, -20), (2.8f, 0))),
         Controller(new Motion(3.6f, loops: true).Turn((0, 0), (0.9f, 35), (2.7f, -35), (3.6f, 0))
             .Move((0, 0, 0), (0.9f, 0, 14), (1.8f, 0, 0), (2.7f, 0, 14), (3.6f, 0, 0))),
-        Controller(new Motion(7, loops: true).Turn((0, 0), (3.5f, 180), (7, 360))),
+        Controller(new Motion(6, loops: true).Turn((0, 0), (1.5f, 95), (4.5f, -95), (6, 0))),
     ];
 
     public static Ballon Balloon(string skin) => Ui.Group("ballon",

@@ -41,7 +41,8 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         if (question == 2)
         {
             var (slipped, how) = Play(app, Forbidden.WrongBalloon, refused);
-            Judge(app, new Prediction(slipped, how) { Faultless = false, Tried = refused });
+            var shown = Judge(app, new Prediction(slipped, how) { Faultless = false, Tried = refused });
+            refused.Add($"then {shown.Stars} stars shown for the {slipped} points predicted, and again");
             app.Wait(0.4f);
             app.Tap("again");
         }
@@ -102,13 +103,16 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         var wrong = 0;
         var burst = 0;
         if (rule.NeedsAll || tries != Forbidden.None) AwaitAll(app);
+        // A run or an order is known only from all the numbers together, so it is worked out once, before the first tap.
+        var known = rule.NeedsAll ? rule.Pick([.. Balloons().Select(balloon => balloon.Number)]) : null;
+        var waited = 0f;
         while (burst < targets)
         {
             var shown = Balloons();
-            var right = rule.Pick([.. shown.Select(balloon => balloon.Number)]);
-            var next = rule.IsOrder ? right.Take(1) : right;
-            if (!next.Any())
+            var right = known?.Skip(burst).ToList() ?? rule.Pick([.. shown.Select(balloon => balloon.Number)]);
+            if (right.Count == 0)
             {
+                CheckFailedException.Unless((waited += TestApp.FrameSeconds) < 20, $"No balloon shown is what \"{rule.Sign}\" asks for.");
                 app.Frame();
                 continue;
             }
@@ -124,7 +128,7 @@ public sealed class RumbelKit() : GameKit("Rumbel")
                 tries = Forbidden.None;
                 continue;
             }
-            var target = shown.First(balloon => balloon.Number == next.First());
+            var target = shown.First(balloon => balloon.Number == right[0]);
             if (pause > 0) app.Wait(pause);
             app.TapAt(Balloons().Single(balloon => balloon.Ballon == target.Ballon).Centre);
             tapped.Add(target.Number);
@@ -183,6 +187,16 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         var move = Refuse(app, "a press on the pause panel over a balloon", Look, () => app.TapAt(behind.Centre));
         app.Tap("resume");
         return move;
+    }
+
+    /// <summary>Every balloon stays on the screen, below the sign's lid and between the walls.</summary>
+    public override void Inspect(TestApp app)
+    {
+        var sky = new Rect(new Vector2(-RumbelField.HalfWidth, -Screen.Size.Y), new Vector2(RumbelField.HalfWidth, RumbelField.Ceiling)).Grown(2);
+        foreach (var balloon in Balloons())
+        {
+            CheckFailedException.Unless(sky.Contains(balloon.Centre), $"Balloon {balloon.Number} has left the sky, for {balloon.Centre}.");
+        }
     }
 
     protected override void TourExtras(TestApp app)
