@@ -1,8 +1,8 @@
 namespace Orvix.Games.Rumbel;
 
 /// <summary>
-/// A numbered balloon (qiqiu). Its first child carries the body; the animated object in it carries both colliders and the
-/// number, so that hiding it at the burst leaves nothing to touch.
+/// A numbered balloon (qiqiu). Its first child carries the body; the animated object in it carries the collider, which
+/// is solid and takes the taps, and the number, so that hiding it at the burst leaves nothing to touch.
 /// </summary>
 public sealed class Ballon : Component
 {

@@ -16,9 +16,11 @@ public sealed partial class ExplodeBallonView
         if (BallonAt(Input.Position) is { } ballon) Tap(ballon);
     }
 
-    /// <summary>The balloon under a point of the screen, by its tap collider; of two, the one whose middle is nearer.</summary>
+    /// <summary>
+    /// The balloon under a point of the screen; of two, the one whose middle is nearer. Its solid collider is its tap
+    /// collider too: a trigger beside it would be tested against its neighbours in every step.
+    /// </summary>
     public static Ballon? BallonAt(Vector2 point) => Physics.OverlapPoint(point)
-        .Where(collider => collider.IsTrigger)
         .Select(collider => (collider, ballon: collider.Node.Above<Ballon>()))
         .Where(hit => hit.ballon != null)
         .OrderBy(hit => Vector2.Distance(hit.collider.Node.WorldPosition, point))

@@ -12,9 +12,6 @@ static class RumbelPieces
     /// <summary>Negative: it rises.</summary>
     const float Buoyancy = -0.3f;
 
-    /// <summary>A finger needs a little more than the balloon itself.</summary>
-    const float TapMargin = 1.08f;
-
     /// <summary>
     /// For each level, how its balloons turn once they have risen: they rock, swing wider and wider, and at last lean
     /// over on their sides, where the line under a 6 or a 9 tells it from the other; a wrong tap makes one shake gently.
@@ -33,8 +30,7 @@ static class RumbelPieces
                 Ui.Group(skin,
                     Ui.Rig("rumbel/balloon", "idle").SetSkin(skin).Pivoted(new Vector2(0.5f, 1 - RumbelField.BalloonRadius / 400)),
                     Kit.Title(size: 170).Outlined(Palette.Ink).Sized(290, 0).At(0, 8).As(out var number),
-                    Ui.Image("rumbel/underline").At(0, -82).Hidden().As(out var underline),
-                    new Node("tap").With(new CircleCollider { IsTrigger = true, Radius = RumbelField.BalloonRadius * TapMargin }))
+                    Ui.Image("rumbel/underline").At(0, -82).Hidden().As(out var underline))
                     .With(new CircleCollider { Radius = RumbelField.BalloonRadius, Friction = 0.05f, Bounciness = 0.2f })
                     .Node.With(new Animator()).As(out var animator))
                 .With(new Body { GravityScale = Buoyancy, Damping = AirDrag, Mass = Mass, FreezeRotation = true, Interpolates = true }).Node,
