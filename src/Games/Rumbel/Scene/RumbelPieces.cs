@@ -43,8 +43,20 @@ static class RumbelPieces
 
     /// <summary>The sign starts above the screen and drops to its place.</summary>
     public static TipImageBallon Sign() => Ui.Rig("rumbel/sign", "idle").Pivoted(new Vector2(0.5f, 0.5f)).At(0, 260).Holding(
-            Kit.Title(size: 84).Outlined(Palette.Ink).Sized(560, 0).At(0, -36).As(out var text))
-        .With(new TipImageBallon { text = text });
+            Ui.Image().Sized(120, 100).At(-232, -38).Hidden().As(out var picture),
+            Kit.Title(size: 84).Outlined(Palette.Ink).Sized(460, 0).At(0, -36).As(out var text))
+        .With(new TipImageBallon { text = text, picture = picture, pictureOf = SignPicture });
+
+    /// <summary>The words of a task that a picture shows too; the comparisons show theirs in signs and digits.</summary>
+    static Sprite? SignPicture(string question) => question switch
+    {
+        "从小到大" => Resources.Sprite("rumbel/sign-up"),
+        "从大到小" => Resources.Sprite("rumbel/sign-down"),
+        "单数" => Resources.Sprite("rumbel/sign-odd"),
+        "双数" => Resources.Sprite("rumbel/sign-even"),
+        "相邻数" => Resources.Sprite("rumbel/sign-run"),
+        _ => null,
+    };
 
     /// <summary>How many right balloons have burst, on a plate beside the back button.</summary>
     public static JinDuTiao Count() => Ui.Image("common/plate").Sized(260, 130).At(Anchor.TopLeft, 370, -110).Holding(
