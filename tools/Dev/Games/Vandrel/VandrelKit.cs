@@ -6,7 +6,6 @@ namespace Orvix.Dev.Vandrel;
 public sealed class VandrelKit() : GameKit("Vandrel")
 {
     const float SecondsAMove = 3;
-    const int MostMoves = 150;
 
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
@@ -15,18 +14,20 @@ public sealed class VandrelKit() : GameKit("Vandrel")
     /// <summary>The balloons that a finger can pick up.</summary>
     public static List<NumberBalloon> Balloons() => [.. TestApp.All<NumberBalloon>().Where(balloon => TestApp.IsReachable(balloon.Node))];
 
-    /// <summary>Drags one balloon onto another, and follows that one if the pile shifts meanwhile.</summary>
-    public static void Drop(TestApp app, NumberBalloon dragged, NumberBalloon onto)
+    /// <summary>Drags one balloon onto another, and follows that one if the pile shifts meanwhile. It returns where it let go.</summary>
+    public static Vector2 Drop(TestApp app, NumberBalloon dragged, NumberBalloon onto)
     {
         app.MoveTo(dragged.Node.WorldPosition, 0.5f);
         app.Press(dragged.Node.WorldPosition);
         foreach (var seconds in (float[])[0.7f, 0.15f, 0]) app.MoveTo(onto.Node.WorldPosition, seconds);
+        var place = onto.Node.WorldPosition;
         app.Release();
+        return place;
     }
 
-    public override string PlayTimu(TestApp app) => Battle(app, SecondsAMove);
+    public override Prediction PlayTimu(TestApp app) => new VandrelBot(app, SecondsAMove, triesForbidden: true).Battle();
 
-    public override void Demo(TestApp app) => Battle(app, secondsAMove: 2);
+    public override void Demo(TestApp app) => new VandrelBot(app, secondsAMove: 2, triesForbidden: false).Battle();
 
     public override void Generate(string folder) => WriteTable(folder, "VandrelLevelTypeConfig", VandrelQuestions.Rows());
 
@@ -87,50 +88,5 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         look();
         app.Tap("btn_back");
         app.EndRest();
-    }
-
-    static string Battle(TestApp app, float secondsAMove)
-    {
-        var view = app.WaitFor<VandrelGameView>();
-        app.CloseFinding();
-        var (start, moves) = (Time.Now, 0);
-        app.Wait(secondsAMove / 2);
-        for (var turn = 0; !app.Shows<VandrelGameoverView>(); turn++)
-        {
-            CheckFailedException.Unless(turn < MostMoves, "The battle does not end.");
-            var next = Time.RealNow + secondsAMove;
-
-            // With no clock running, it opens with a sum of three.
-            if (Choose(view.model.curLevelInfo, merging: turn == 0 && !view.timePlate.Active) is var (dragged, onto))
-            {
-                Drop(app, dragged, onto);
-                moves++;
-            }
-            app.WaitUntil(() => Time.RealNow >= next || app.Shows<VandrelGameoverView>(), "the next move");
-        }
-        CheckFailedException.Unless(!app.View<VandrelGameoverView>()!.failedObject.Active, $"{view.levelText.Plain} was lost.");
-        return $"{moves} drags in {Time.Now - start:F0} s";
-    }
-
-    /// <summary>An attack, the dragon first; or else a merge after which there is one.</summary>
-    static (NumberBalloon, NumberBalloon)? Choose(VandrelLevelInfo level, bool merging)
-    {
-        var monsters = TestApp.All<NumberMonster>().Where(monster => !monster.xueliangText.Plain.StartsWith('0'));
-        var targets = monsters.OrderBy(monster => monster.skeletonGraphic.Node.Name != "monster-dragon")
-            .Select(monster => int.Parse(monster.numberText.Plain)).ToList();
-        if (targets.Count == 0) return null;
-        bool Allowed(int a, int b) =>
-            level.level <= 2 ? Math.Max(a, b) <= targets.Min() : a + b > level.minNumber && a + b < level.maxNumber;
-
-        var balloons = Balloons();
-        var pairs = (from a in balloons from b in balloons where a != b && Allowed(Read(a), Read(b)) select (a, b, Sum: Read(a) + Read(b)))
-            .ToList();
-        var attacks = from target in targets from pair in pairs where pair.Sum == target select (pair.a, pair.b);
-        var merges =
-            from pair in pairs
-            from third in balloons.Except([pair.a, pair.b])
-            where !targets.Contains(pair.Sum) && Allowed(pair.Sum, Read(third)) && targets.Contains(pair.Sum + Read(third))
-            select (pair.a, pair.b);
-        return (merging ? merges.Concat(attacks) : attacks.Concat(merges)).Cast<(NumberBalloon, NumberBalloon)?>().FirstOrDefault();
     }
 }
