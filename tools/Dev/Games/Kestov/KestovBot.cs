@@ -20,6 +20,9 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
     /// <summary>Whether to press the holes of a found target's moles while the next target's moles rise.</summary>
     public bool PressOldHoles { get; init; }
 
+    /// <summary>The forbidden moves tried, each found refused.</summary>
+    public List<string> Tried { get; } = [];
+
     /// <summary>Stops after this many questions (for the intro video).</summary>
     public int StopAfter { get; init; } = int.MaxValue;
 
@@ -49,6 +52,7 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
             var firstOfTimu = targets.Count == slots.Count;
             if (Questions == MissIn && firstOfTimu && up.Except(matches).FirstOrDefault() is { } wrong)
             {
+                Tried.Add("a wrong mole, which ends the question");
                 Hit(wrong);
                 app.WaitUntil(() => KestovScreen.ShowsSettlement() || !KestovScreen.Slots().SequenceEqual(slots), "a wrong mole to end the question", seconds: 5);
                 continue;
@@ -69,19 +73,23 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
     {
         var count = TestApp.All<DiShu>().Count();
         app.WaitUntil(() => TestApp.All<DiShu>().Count() > count, "the next target's moles", seconds: 5);
-        var (before, slots, targets) = (KestovScreen.Score(app), KestovScreen.Slots(), KestovScreen.Targets().Count);
-        // All within the one frame in which the next moles begin to rise, so that none of them is reached yet.
-        foreach (var place in old.Select(KestovScreen.HeadPoint).OfType<Vector2>().Prepend(foundHead))
+        var places = old.Select(KestovScreen.HeadPoint).OfType<Vector2>().Prepend(foundHead).ToList();
+        var move = GameKit.Refuse(app, "a press on a found target's moles", Look, () =>
         {
-            Input.FeedPress(place);
-            Input.FeedRelease(place);
-        }
-        app.Frame();
-        app.Wait(1.3f);
-        CheckFailedException.Unless(KestovScreen.Score(app) == before, "A press on a found target's mole changed the score.");
-        CheckFailedException.Unless(KestovScreen.Slots().SequenceEqual(slots) && KestovScreen.Targets().Count == targets,
-            "A press on a found target's mole moved the question on.");
+            // All within the one frame in which the next moles begin to rise, so that none of them is reached yet.
+            foreach (var place in places)
+            {
+                Input.FeedPress(place);
+                Input.FeedRelease(place);
+            }
+            app.Frame();
+        }, settle: 1.3f);
+        if (!Tried.Contains(move)) Tried.Add(move);
     }
+
+    /// <summary>The score, the pictures still to find and the question's slots, as shown.</summary>
+    string Look() => $"score {KestovScreen.Score(app)}, {KestovScreen.Targets().Count} to find, {KestovScreen.Slots().Count} slots "
+        + $"{string.Join(' ', KestovScreen.Slots().Select(slot => slot.GetHashCode()))}";
 
     void Hit(DiShu mole) => app.TapAt(KestovScreen.PressPoint(mole));
 }

@@ -8,7 +8,7 @@ namespace Orvix.Dev.Kestov;
 /// </summary>
 public sealed class KestovKit() : GameKit("Kestov")
 {
-    const int Levels = 4;
+    const int PointsPerTimu = 5;
 
     public override bool PlaysQuestions => false;
 
@@ -25,11 +25,12 @@ public sealed class KestovKit() : GameKit("Kestov")
         app.Tap("start");
     }
 
-    public override string PlayTimu(TestApp app)
+    /// <summary>Plays the level that has just been started through, and predicts its settlement.</summary>
+    public override Prediction PlayTimu(TestApp app)
     {
         var bot = new KestovBot(app);
         bot.PlayLevel();
-        return Judge(app, bot.Predicted, "faultless");
+        return new Prediction(bot.Predicted, $"{bot.Questions} questions") { Tried = bot.Tried };
     }
 
     public override TestApp OpenDemo(TestOptions options) => TestApp.InSelect(Title, options);
@@ -42,39 +43,50 @@ public sealed class KestovKit() : GameKit("Kestov")
         new KestovBot(app) { StopAfter = 3 }.PlayLevel();
     }
 
+    /// <summary>
+    /// From the menu: picks level 1 on the panel (after trying a locked one), plays each level through and reaches the
+    /// next through the settlement's next; then plays the last level again with a wrong mole on purpose, which must
+    /// leave the best score as it was.
+    /// </summary>
     public override void Play(TestOptions options, TextWriter report)
     {
         using var app = TestApp.InMenu(options);
         app.SwitchRestsOff();
         app.EnterGame(Title);
-        TryLockedLevel(app);
+        var locked = TryLockedLevel(app);
         StartLevel(app, 1);
-        for (var level = 1; level <= Levels; level++)
+        var levels = Levels;
+        foreach (var (index, info) in levels.Index())
         {
-            var bot = new KestovBot(app) { PressOldHoles = level >= 2 };
+            var bot = new KestovBot(app) { PressOldHoles = true };
             bot.PlayLevel();
-            report.WriteLine($"{Title} L{level}: {Judge(app, bot.Predicted, $"{bot.Questions} questions")}");
-            CheckFailedException.Unless(bot.Predicted == 100, $"Level {level} could not be played faultlessly.");
-            app.Wait(0.5f);
-            app.Tap(level < Levels ? "next" : "again");
+            var predicted = new Prediction(bot.Predicted, $"{bot.Questions} questions")
+            {
+                Tried = index == 0 ? [locked, .. bot.Tried] : bot.Tried,
+            };
+            CheckFailedException.Unless(bot.Predicted == PointsPerTimu * info.Total, $"Level {info.Level} was not played faultlessly.");
+            Settle(app, report, info.Level, predicted, best: predicted.Score);
+            app.Tap(index + 1 < levels.Count ? "next" : "again");
         }
-        // Level 4 once more, with a wrong mole in its first question: that question scores nothing, the best stays.
         var miss = new KestovBot(app) { MissIn = 1 };
         miss.PlayLevel();
-        report.WriteLine($"{Title} L4 again: {Judge(app, miss.Predicted, "a wrong mole in question 1", best: 100)}");
-        CheckFailedException.Unless(miss.Predicted == 95, "The wrong mole was not tried.");
+        Settle(app, report, levels[^1].Level, new Prediction(miss.Predicted, "again, with a wrong mole in question 1")
+        {
+            Faultless = false,
+            Tried = [.. miss.Tried],
+        }, best: PointsPerTimu * levels[^1].Total);
+        CheckFailedException.Unless(miss.Predicted == PointsPerTimu * (levels[^1].Total - 1), "The wrong mole was not tried.");
         app.Tap("home");
         app.WaitFor<ObservationPanel>();
         app.Wait(0.5f);
-        var buttons = KestovScreen.LevelButtons();
-        CheckFailedException.Unless(buttons.All(button => button.xingxings.Count(star => star.IsActiveOnStage) == 3),
-            "A level played to 100 does not show three stars on the panel.");
+        CheckFailedException.Unless(KestovScreen.LevelButtons().All(button => button.xingxings.Count(star => star.IsActiveOnStage) == 3),
+            "A level played faultlessly does not show three stars on the panel.");
         app.ExitGame();
     }
 
     public override void BenchLevels(TestApp app, Action<string, Action> measure)
     {
-        for (var level = 1; level <= Levels; level++)
+        for (var level = 1; level <= Levels.Count; level++)
         {
             StartLevel(app, level);
             measure($"{Title}-level{level}", () => new KestovBot(app) { StopAfter = 6 }.PlayLevel());
@@ -116,26 +128,21 @@ public sealed class KestovKit() : GameKit("Kestov")
         app.Shot("video", after: 3);
     }
 
-    /// <summary>A locked level's press only shakes its badge; the selection stays on level 1.</summary>
-    static void TryLockedLevel(TestApp app)
+    /// <summary>A locked level's press only shakes its badge; the selection stays where it was.</summary>
+    static string TryLockedLevel(TestApp app)
     {
         app.WaitFor<ObservationPanel>();
         app.Wait(0.4f);
         var buttons = KestovScreen.LevelButtons();
-        app.Tap(buttons[1].button);
-        CheckFailedException.Unless(KestovScreen.Selected() == buttons[0], "A locked level could be selected.");
+        return Refuse(app, "a locked level", () => $"selected {buttons.IndexOf(KestovScreen.Selected()!)}", () => app.Tap(buttons[^1].button));
     }
 
-    /// <summary>Reads the settlement and compares it with the bot's own count.</summary>
-    static string Judge(TestApp app, int predicted, string how, int? best = null)
+    /// <summary>Reads the settlement, holds it to the prediction, and reports it.</summary>
+    static void Settle(TestApp app, TextWriter report, int level, Prediction predicted, int best)
     {
-        app.WaitUntil(KestovScreen.ShowsSettlement, "the settlement", seconds: 10);
-        app.Wait(1.5f);
-        var (score, shownBest, seconds, stars) = KestovScreen.Settlement();
-        var expectedStars = predicted switch { >= 90 => 3, >= 60 => 2, >= 1 => 1, _ => 0 };
-        CheckFailedException.Unless(score == predicted, $"The settlement shows {score} points; the bot counted {predicted}.");
-        CheckFailedException.Unless(stars == expectedStars, $"The settlement shows {stars} stars for {score} points.");
-        CheckFailedException.Unless(shownBest == (best ?? Math.Max(score, shownBest)) && shownBest >= score, $"The best score shows {shownBest}.");
-        return $"score {score}, best {shownBest}, {stars} stars, {seconds} s; {how}";
+        var shown = Judge(app, predicted);
+        var settlement = KestovScreen.Settlement();
+        CheckFailedException.Unless(settlement.Best == best, $"The best score shows {settlement.Best}, not {best}.");
+        report.WriteLine($"Kestov L{level}: {Line(shown, predicted)}; best {settlement.Best}, {settlement.Seconds} s");
     }
 }

@@ -49,6 +49,7 @@ public static class KestovScreen
         return still && now.Count > 0;
     }
 
+    /// <summary>The heights at the last call; a wait asks every frame, so two calls in a row see one frame apart.</summary>
     static List<float> lastHeights = [];
 
     /// <summary>The running score on the score label.</summary>
