@@ -41,7 +41,7 @@ static class KestovPanels
                 jingle,
                 Kit.Panel(1080, 760,
                     Kit.Ribbon(Kit.Title("完成啦!", 80), dress.Tone, width: 760),
-                    Ui.Image("kestov/settle-good").At(-270, 20).As(out var picture),
+                    Ui.Image("kestov/settle-try").At(-270, 20).As(out var picture),
                     Ui.Text("", 130, Palette.Sun.Main).Outlined(Palette.Ink).Sized(420, 0).At(190, 175).Named("score").As(out var score),
                     ResultScreens.StarRow(out var stars).Scaled(0.72f).At(190, 20),
                     Kit.Label("", 48).Aligned(Anchor.Right).Sized(360, 0).At(150, -120).As(out var best),
