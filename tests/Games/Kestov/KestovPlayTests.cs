@@ -174,6 +174,9 @@ public class KestovPlayTests
         app.Tap("btn_back");
         app.Wait(0.3f);
         Assert.True(video.IsPlaying);
+        app.Tap("video");
+        app.Wait(0.5f);
+        Assert.True(app.Shows<VideoView>());
     }
 
     static TestApp Start(string rows, float limit = -1, int passScore = 60)
