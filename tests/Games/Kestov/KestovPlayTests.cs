@@ -161,8 +161,27 @@ public class KestovPlayTests
         Assert.True(app.Shows<ObservationPanel>());
         Assert.False(View(app).parent!.Active);
         Assert.Equal((2, 0, true), (Saved(app).curLevel, Saved(app).GetUserLevelData(2)!.highestScore, Saved(app).GetUserLevelData(2)!.unlocked));
+        Assert.Equal((2, 0), (Saved(app).GetCoin(1), Saved(app).GetCoin(2)));
         var second = KestovScreen.LevelButtons()[1];
         Assert.Equal(("0", 0), (second.scoreText?.Plain, second.xingxings.Count(star => star.Active)));
+    }
+
+    [Fact]
+    public void A_level_beyond_the_last_is_the_last_the_last_opens_nothing_and_a_lower_run_keeps_the_best()
+    {
+        using var app = TestApp.InSelect("Kestov");
+        var model = View(app).model;
+        List<int> heard = [];
+        KestovModel.OnUnlockLevel.Add(View(app), record => heard.Add(record.unlocked ? -record.level : record.level));
+        Assert.True(model.InitLevelInfo<KestovLevelConfig>(9));
+        Assert.Equal((4, 4), (model.curLevel, model.userData.curLevel));
+        var first = model.curLevelInfo.GetResult(model, 100);
+        var second = model.curLevelInfo.GetResult(model, 55);
+        Assert.Equal((100, 3, 100, 0), (first.highestScore, first.curCoin, second.highestScore, second.curCoin));
+        Assert.True(model.InitLevelInfo<KestovLevelConfig>(1));
+        model.curLevelInfo.GetResult(model, 60);
+        Assert.Equal([2], heard);
+        Assert.True(model.userData.GetUserLevelData(2)!.unlocked);
     }
 
     [Fact]

@@ -6,7 +6,4 @@ namespace Orvix.Games.Kestov;
 public sealed class KestovAnswerInfo : GameAnswerInfo<KestovAnswerOption>;
 
 /// <summary>The progress tree: the level started last, and a record for each level.</summary>
-public sealed class KestovUserData : UserData<KestovUserLevelData>
-{
-    public int GetLevelCoin(int level) => Level<KestovUserLevelData>(level).coin;
-}
+public sealed class KestovUserData : UserData<KestovUserLevelData>;

@@ -9,6 +9,8 @@ public sealed class KestovUserLevelData : UserLevelData
     /// <summary>Best stars, 0 to 3.</summary>
     public int coin;
 
+    public override int BestStars => coin;
+
     public override int RaiseCoin(int stars)
     {
         var gain = Math.Max(0, stars - coin);

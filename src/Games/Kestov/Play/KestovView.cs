@@ -92,7 +92,7 @@ public sealed class KestovView : GameView
     {
         model.ClearUserData();
         userData = (KestovUserData)controller.ReadUserLevelData();
-        observationPanel.kestovUserData = userData;
+        observationPanel.Show(userData);
         observationPanel.Show();
     }
 
@@ -164,7 +164,7 @@ public sealed class KestovView : GameView
     {
         if (!GameManager.instance.InitData()) return;
         InitModel(GameManager.instance.gameModels[EntryIndex]);
-        observationPanel.kestovUserData = userData;
+        observationPanel.Show(userData);
         selectViewVideo?.LoadVideo(model.gameResourceName);
     }
 

@@ -19,6 +19,9 @@ public sealed class ObservationPanel : OZBaseView
 
     public LevelButton?[] levelButtons { get; } = new LevelButton?[Slots];
 
+    /// <summary>Takes the progress that the buttons show.</summary>
+    public void Show(KestovUserData progress) => kestovUserData = progress;
+
     /// <summary>Builds the panel afresh from the stored progress.</summary>
     public override void Show()
     {
