@@ -66,15 +66,21 @@ public class KestovPlayTests
         Assert.Equal(ends ? 1 : 0, View(app).tiIndex);
     }
 
-    [Fact]
-    public void An_idle_timed_level_scores_nothing_and_still_reaches_the_settlement_without_next()
+    [Theory]
+    [InlineData(0, 0, "kestov/settle-try")]
+    [InlineData(1, 1, "kestov/settle-try")]
+    public void A_timed_level_left_alone_still_reaches_the_settlement_which_hides_next_when_failed(int found, int stars, string picture)
     {
         using var app = Start(Level(2, targets: 1, options: 2, timu: 3), limit: 2);
+        View(app).userData.Unlock(3);
+        for (var hit = 0; hit < found; hit++) Hit(app, AwaitMoles(app).Right);
         app.WaitUntil(KestovScreen.ShowsSettlement, "the settlement", seconds: 15);
         app.Wait(1.5f);
-        Assert.Equal((0, 0, 0), (KestovScreen.Settlement().Score, KestovScreen.Settlement().Best, KestovScreen.Settlement().Stars));
+        var shown = KestovScreen.Settlement();
+        Assert.Equal((5 * found, 5 * found, stars), (shown.Score, shown.Best, shown.Stars));
+        Assert.Same(Resources.Sprite(picture), TestApp.All<SettlementPanel>().Single().scoreImage.Sprite);
         Assert.Null(app.Reachable("next"));
-        Assert.Equal(0, Saved(app).GetUserLevelData(2)!.highestScore);
+        Assert.Equal(5 * found, Saved(app).GetUserLevelData(2)!.highestScore);
     }
 
     [Fact]

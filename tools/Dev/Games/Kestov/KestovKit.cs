@@ -66,6 +66,7 @@ public sealed class KestovKit() : GameKit("Kestov")
             };
             CheckFailedException.Unless(bot.Predicted == PointsPerTimu * info.Total, $"Level {info.Level} was not played faultlessly.");
             Settle(app, report, info.Level, predicted, best: predicted.Score);
+            CheckFailedException.Unless(index + 1 < levels.Count || app.Reachable("next") == null, "The last level offers a next one.");
             app.Tap(index + 1 < levels.Count ? "next" : "again");
         }
         var miss = new KestovBot(app) { MissIn = 1 };
