@@ -10,6 +10,7 @@ public static class SceneList
         Orvix.Games.Kestov.KestovScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
+        Orvix.Games.Sorrin.SorrinScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
     ];
