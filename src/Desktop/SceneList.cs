@@ -8,6 +8,7 @@ public static class SceneList
     [
         Orvix.Games.Brimble.BrimbleScene.Scene,
         Orvix.Games.Gorvan.GorvanScene.Scene,
+        Orvix.Games.Kestov.KestovScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,

@@ -5,6 +5,7 @@ public class ContentTests
 {
     public static TheoryData<string> Kits => [.. DevKit.All.Select(kit => kit.Title)];
     public static TheoryData<string> Games => [.. DevKit.All.OfType<GameKit>().Select(kit => kit.Title)];
+    public static TheoryData<string> QuestionGames => [.. DevKit.All.OfType<GameKit>().Where(kit => kit.PlaysQuestions).Select(kit => kit.Title)];
 
     [Theory, MemberData(nameof(Kits))]
     public void Every_picture_animation_skin_and_sound_loads(string title)
@@ -33,7 +34,7 @@ public class ContentTests
     [Theory, MemberData(nameof(Kits))]
     public void Every_screen_of_the_tour_finds_its_resources_and_glyphs(string title) => KitOf(title).Tour(new TestOptions());
 
-    [Theory, MemberData(nameof(Games))]
+    [Theory, MemberData(nameof(QuestionGames))]
     public void Every_announced_question_builds_and_starts(string title)
     {
         using var app = TestApp.InSelect(title);
