@@ -1,0 +1,160 @@
+using Orvix.Games.Neskar;
+
+namespace Orvix.Dev.Neskar;
+
+/// <summary>
+/// The one-stroke puzzle's bot. It reads the board off the screen, finds a covering stroke with its own search and taps
+/// it out, or drags the head along it; on the way it tries steps that the rules refuse.
+/// </summary>
+public sealed class NeskarKit() : GameKit("Neskar")
+{
+    /// <summary>The bot's own model of the timing rule: by level, the seconds for full and for middle marks.</summary>
+    static readonly (int Full, int Middle)[] Thresholds = [(15, 40), (30, 70), (50, 110), (80, 170)];
+
+    /// <summary>The question of each level in which the head is dragged, and the one in which the hint plays first.</summary>
+    const int DraggedTimu = 2;
+
+    static readonly (int Level, int TimuIndex) HintTimu = (2, 4);
+
+    public override (int Level, int TimuIndex) DemoTimu => (1, 1);
+
+    public override string PlayTimu(TestApp app)
+    {
+        app.Wait(0.5f);
+        while (app.CloseFinding()) app.Wait(0.5f);
+        var (level, timuIndex) = Header(app);
+        var board = NeskarBoard.Look();
+        var puzzle = board.Puzzle();
+        var notes = new List<string>();
+        if ((level, timuIndex) == HintTimu)
+        {
+            WatchHint(app, board, puzzle);
+            notes.Add("hint");
+        }
+        TryNonNeighbour(app, board, puzzle);
+        if (puzzle.Walls.Count > 0)
+        {
+            TryWall(app, board, puzzle);
+            notes.Add("walls refused");
+        }
+        var stroke = puzzle.Solve() ?? throw new CheckFailedException("The bot finds no stroke that covers the board.");
+        if (timuIndex == DraggedTimu)
+        {
+            DragAlong(app, board, stroke);
+            notes.Add("dragged");
+        }
+        else
+        {
+            foreach (var place in stroke.Skip(1)) Step(app, board, place);
+        }
+        app.WaitFor<NeskarGameoverView>(seconds: 4);
+        var seconds = ShownSeconds(app);
+        var expected = ExpectedScore(level, seconds);
+        var score = app.View<NeskarGameView>()!.score;
+        CheckFailedException.Unless(score == expected, $"A solve in {seconds} s scored {score}, not {expected}.");
+        notes.Add($"{stroke.Count} cells in {seconds} s");
+        return string.Join(", ", notes);
+    }
+
+    /// <summary>What a solve earns by the clock, by the bot's own reading of the rule.</summary>
+    public static int ExpectedScore(int level, int seconds) =>
+        seconds <= Thresholds[level - 1].Full ? 100 : seconds <= Thresholds[level - 1].Middle ? 61 : 2;
+
+    /// <summary>The level and question index from the header, "L2-11".</summary>
+    public static (int Level, int TimuIndex) Header(TestApp app)
+    {
+        var text = NeskarBoard.Named("question").Single().Get<Text>()!.Plain;
+        var parts = text.TrimStart('L').Split('-').Select(int.Parse).ToArray();
+        return (parts[0], parts[1] - 1);
+    }
+
+    /// <summary>The whole seconds on the clock, "mm:ss".</summary>
+    public static int ShownSeconds(TestApp app)
+    {
+        var parts = NeskarBoard.Named("time").Single().Get<Text>()!.Plain.Split(':').Select(int.Parse).ToArray();
+        return parts[0] * 60 + parts[1];
+    }
+
+    /// <summary>Taps a cell next to the head, and checks that the head went there.</summary>
+    public static void Step(TestApp app, NeskarBoard board, (int, int) place)
+    {
+        var before = NeskarBoard.Segments;
+        app.TapAt(board.CentreOf(place));
+        CheckFailedException.Unless(board.Head == place && NeskarBoard.Segments == before + 1, $"A tap on {place} did not move the head there.");
+    }
+
+    /// <summary>Presses the head and slides it from cell to cell along the stroke.</summary>
+    public static void DragAlong(TestApp app, NeskarBoard board, IReadOnlyList<(int, int)> stroke)
+    {
+        app.Press(board.CentreOf(stroke[0]));
+        foreach (var place in stroke.Skip(1))
+        {
+            app.MoveTo(board.CentreOf(place), 0.1f);
+            CheckFailedException.Unless(board.Head == place, $"The dragged head did not follow onto {place}.");
+        }
+        app.Release();
+    }
+
+    /// <summary>A tap on a cell that is not next to the head moves nothing.</summary>
+    static void TryNonNeighbour(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
+    {
+        var head = board.Head;
+        var far = puzzle.Cells.Where(cell => Math.Abs(cell.Column - head.Column) + Math.Abs(cell.Row - head.Row) >= 2).ToList();
+        if (far.Count == 0) return;
+        app.TapAt(board.CentreOf(far[0]));
+        CheckFailedException.Unless(board.Head == head && NeskarBoard.Segments == 0, $"A tap on {far[0]}, two steps away, moved the head.");
+    }
+
+    /// <summary>Walks to a wall, tries to step through it, and pulls the body back to the start.</summary>
+    static void TryWall(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
+    {
+        foreach (var (a, b) in puzzle.Walls.Where(wall => puzzle.Cells.Contains(wall.Item1) && puzzle.Cells.Contains(wall.Item2)))
+        {
+            var path = PathTo(puzzle, a, avoid: b) ?? PathTo(puzzle, b, avoid: a);
+            if (path == null) continue;
+            var across = path[^1] == a ? b : a;
+            foreach (var place in path.Skip(1)) Step(app, board, place);
+            var segments = NeskarBoard.Segments;
+            app.TapAt(board.CentreOf(across));
+            CheckFailedException.Unless(board.Head == path[^1] && NeskarBoard.Segments == segments,
+                $"The head stepped through the wall between {path[^1]} and {across}.");
+            if (segments > 0)
+            {
+                app.TapAt(board.CentreOf(puzzle.Start));
+                app.Wait(0.1f * segments + 0.2f);
+            }
+            CheckFailedException.Unless(board.Head == puzzle.Start && NeskarBoard.Segments == 0, "Tapping the first segment did not pull the body back.");
+            return;
+        }
+    }
+
+    /// <summary>Plays the hint through, and checks that it gives the board back as it was.</summary>
+    static void WatchHint(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
+    {
+        app.Tap("tip");
+        app.Wait(0.15f * puzzle.Cells.Count / 2);
+        CheckFailedException.Unless(NeskarBoard.Segments > 0, "The hint shows no stroke.");
+        app.Wait(0.15f * puzzle.Cells.Count / 2 + 1.5f);
+        CheckFailedException.Unless(board.Head == puzzle.Start && NeskarBoard.Segments == 0, "The hint did not give the board back.");
+    }
+
+    /// <summary>A shortest way from the start to a cell that does not pass through another.</summary>
+    static List<(int, int)>? PathTo(StrokePuzzle puzzle, (int, int) goal, (int, int) avoid)
+    {
+        Dictionary<(int, int), (int, int)> from = new() { [puzzle.Start] = puzzle.Start };
+        var open = new Queue<(int, int)>([puzzle.Start]);
+        while (open.TryDequeue(out var cell))
+        {
+            if (cell == goal)
+            {
+                List<(int, int)> path = [cell];
+                while (path[0] != puzzle.Start) path.Insert(0, from[path[0]]);
+                return path;
+            }
+            foreach (var next in puzzle.Steps(cell).Where(next => next != avoid && from.TryAdd(next, cell))) open.Enqueue(next);
+        }
+        return null;
+    }
+
+    public override void Generate(string folder) => NeskarHeads.Write(Path.Combine(folder, "art"));
+}
