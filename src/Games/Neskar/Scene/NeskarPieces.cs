@@ -57,11 +57,10 @@ static class NeskarPieces
 
     public static SceneObject Wall(int side) => Ui.Image("neskar/wall").At(WallSides[side].At).Turned(WallSides[side].Turn).Lifted(MarkOrder);
 
-    /// <summary>Confetti over the board, and a glow with stars rising from it.</summary>
+    /// <summary>Rays behind the cells, and confetti over the board.</summary>
     public static SceneObject Party() => Ui.Group("party",
             Ui.Image("common/rays").Scaled(0).As(out var rays),
             Confetti())
-        .Lifted(PartyOrder)
         .With(new Timeline { Duration = 2 }
             .Scale(rays, (0, 0), (0.35f, 1.6f), (0.5f, 1.4f), (1.6f, 1.5f), (2, 0))
             .Fade(rays, (0, 0.9f), (1.6f, 0.7f), (2, 0)))
@@ -71,7 +70,8 @@ static class NeskarPieces
     public static SceneObject Fireworks()
     {
         (float X, float Y)[] places = [(-300, 260), (310, 200), (-220, -180), (260, -260)];
-        var bursts = places.Select((place, index) => Ui.Image($"common/firework-{index}").At(place.X, place.Y).Scaled(0)).ToArray();
+        var bursts = places.Select((place, index) => Ui.Image($"common/firework-{index}").At(place.X, place.Y).Scaled(0).Lifted(PartyOrder))
+            .ToArray();
         var timeline = new Timeline { Duration = 2 };
         foreach (var (index, burst) in bursts.Index())
         {
@@ -79,10 +79,10 @@ static class NeskarPieces
             timeline.Scale(burst, (at, 0), (at + 0.3f, 1.3f), (at + 0.5f, 1.1f), (2, 1.2f));
             timeline.Fade(burst, (at, 1), (1.5f, 1), (2, 0));
         }
-        return Ui.Group("fireworks", [.. bursts, Confetti()]).Lifted(PartyOrder).With(timeline).Node;
+        return Ui.Group("fireworks", [.. bursts, Confetti()]).With(timeline).Node;
     }
 
-    static Particles Confetti() => new Node("confetti").Sized(900, 0).At(0, 420).With(new Particles
+    static Particles Confetti() => new Node("confetti").Sized(900, 0).At(0, 420).Lifted(PartyOrder).With(new Particles
     {
         Sprite = Resources.Sprite("common/confetti"),
         Burst = 60,

@@ -32,9 +32,9 @@ public static class NeskarScene
     static NeskarGameView Play() => Kit.View("game",
             Ui.Layer("bg").As(out var bg),
             Ui.Image("neskar/board").At(BoardCentre).Holding(
+                Ui.Group("celebration").As(out var party),
                 Ui.Group("dots").As(out var dots),
-                Ui.Group("cells").As(out var cells),
-                Ui.Group("celebration").As(out var party)),
+                Ui.Group("cells").As(out var cells)),
             Kit.Plate("关卡", Kit.Label("", 64).Named("question").As(out var question)).At(Side, 250),
             Kit.Plate("用时", Kit.Label("", 72).Named("time").As(out var time)).At(Side, 20),
             Kit.RoundButton("tip", Icon.Bulb, Palette.Plum).At(Anchor.BottomRight, -Kit.Corner, Kit.Corner).As(out var tip),

@@ -157,4 +157,54 @@ public sealed class NeskarKit() : GameKit("Neskar")
     }
 
     public override void Generate(string folder) => NeskarHeads.Write(Path.Combine(folder, "art"));
+
+    protected override void TourExtras(TestApp app)
+    {
+        // The flag's finding, and its puzzle.
+        app.JumpTo(1, 8);
+        app.Shot("flag-finding", after: 1.2f);
+        app.CloseFinding();
+        app.Shot("flag", after: 0.6f);
+        app.Tap("btn_back");
+
+        // The walls' finding, then the body on its way, the hint colours and a back-trace from the last cell.
+        app.JumpTo(2, 10);
+        app.Wait(1.2f);
+        app.CloseFinding();
+        var board = NeskarBoard.Look();
+        var stroke = board.Puzzle().Solve()!;
+        foreach (var place in stroke.Skip(1).Take(4)) Step(app, board, place);
+        app.Shot("body", after: 0.3f);
+        app.Press(board.CentreOf(stroke[^2]));
+        app.Shot("hint-colours", after: 0.1f);
+        app.Release();
+        var game = app.View<NeskarGameView>()!;
+        var last = game.fangKuais[^1].Node.WorldPosition;
+        app.Press(last);
+        foreach (var cell in game.fangKuais.AsEnumerable().Reverse().Skip(1).Take(4)) app.MoveTo(cell.Node.WorldPosition, 0.15f);
+        app.Shot("back-trace", after: 0.1f);
+        app.Release();
+        app.Tap("tip");
+        app.Shot("hint", after: 1);
+        app.Wait(4);
+        app.Tap("btn_back");
+
+        // The celebrations of full marks.
+        foreach (var (level, index) in (ReadOnlySpan<(int, int)>)[(1, 1), (4, 0)])
+        {
+            app.JumpTo(level, index);
+            app.Wait(0.5f);
+            board = NeskarBoard.Look();
+            foreach (var place in board.Puzzle().Solve()!.Skip(1)) Step(app, board, place);
+            app.Shot($"celebration-{level}", after: 0.6f);
+            app.WaitFor<NeskarGameoverView>(seconds: 4);
+            app.Wait(0.4f);
+            if (app.Reachable("home") != null) app.Tap("home");
+            else
+            {
+                app.Tap("next");
+                app.Tap("btn_back");
+            }
+        }
+    }
 }
