@@ -137,7 +137,12 @@ public sealed partial class NeskarGameView
         skeleton.SetSkin(thisPifu).Play("animation", loop: true);
     }
 
-    void UpdateTipButton() => tipButton.Interactable = !isRetracting && !isShowingTip && !isWon;
+    /// <summary>The hint takes a press only while nothing else moves the body; a child sees it fade when it does not.</summary>
+    void UpdateTipButton()
+    {
+        tipButton.Interactable = !isRetracting && !isShowingTip && !isWon;
+        tipButton.Node.Alpha = tipButton.Interactable ? 1 : 0.5f;
+    }
 
     /// <summary>The win (right fan kui: right response): the body swells, the timer stops, and the result follows.</summary>
     IEnumerable<Wait> RightFanKui()

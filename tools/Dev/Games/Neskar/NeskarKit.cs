@@ -18,25 +18,21 @@ public sealed class NeskarKit() : GameKit("Neskar")
 
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
-    public override string PlayTimu(TestApp app)
+    public override Prediction PlayTimu(TestApp app)
     {
         app.Wait(0.5f);
         while (app.CloseFinding()) app.Wait(0.5f);
         var (level, timuIndex) = Header(app);
         var board = NeskarBoard.Look();
         var puzzle = board.Puzzle();
-        var notes = new List<string>();
+        List<string> notes = [], refused = [];
         if ((level, timuIndex) == HintTimu)
         {
             WatchHint(app, board, puzzle);
-            notes.Add("hint");
+            notes.Add("hint first");
         }
-        TryNonNeighbour(app, board, puzzle);
-        if (puzzle.Walls.Count > 0)
-        {
-            TryWall(app, board, puzzle);
-            notes.Add("walls refused");
-        }
+        if (TryNonNeighbour(app, board, puzzle) is { } far) refused.Add(far);
+        if (TryWall(app, board, puzzle) is { } wall) refused.Add(wall);
         var stroke = puzzle.Solve() ?? throw new CheckFailedException("The bot finds no stroke that covers the board.");
         if (timuIndex == DraggedTimu)
         {
@@ -47,13 +43,10 @@ public sealed class NeskarKit() : GameKit("Neskar")
         {
             foreach (var place in stroke.Skip(1)) Step(app, board, place);
         }
-        app.WaitFor<NeskarGameoverView>(seconds: 4);
+        // The clock stops with the last step, so what it shows is the time that the solve took.
         var seconds = ShownSeconds(app);
-        var expected = ExpectedScore(level, seconds);
-        var score = app.View<NeskarGameView>()!.score;
-        CheckFailedException.Unless(score == expected, $"A solve in {seconds} s scored {score}, not {expected}.");
         notes.Add($"{stroke.Count} cells in {seconds} s");
-        return string.Join(", ", notes);
+        return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Refused = refused };
     }
 
     /// <summary>What a solve earns by the clock, by the bot's own reading of the rule.</summary>
@@ -95,18 +88,20 @@ public sealed class NeskarKit() : GameKit("Neskar")
         app.Release();
     }
 
+    /// <summary>The board as a finger sees it: where the head is, and how many segments lie.</summary>
+    static string Look(NeskarBoard board) => $"head {board.Head}, {NeskarBoard.Segments} segments";
+
     /// <summary>A tap on a cell that is not next to the head moves nothing.</summary>
-    static void TryNonNeighbour(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
+    static string? TryNonNeighbour(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
     {
         var head = board.Head;
         var far = puzzle.Cells.Where(cell => Math.Abs(cell.Column - head.Column) + Math.Abs(cell.Row - head.Row) >= 2).ToList();
-        if (far.Count == 0) return;
-        app.TapAt(board.CentreOf(far[0]));
-        CheckFailedException.Unless(board.Head == head && NeskarBoard.Segments == 0, $"A tap on {far[0]}, two steps away, moved the head.");
+        if (far.Count == 0) return null;
+        return GameKit.Refuse(app, "a tap two cells away", () => Look(board), () => app.TapAt(board.CentreOf(far[0])), settle: 0.1f);
     }
 
     /// <summary>Walks to a wall, tries to step through it, and pulls the body back to the start.</summary>
-    static void TryWall(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
+    static string? TryWall(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
     {
         foreach (var (a, b) in puzzle.Walls.Where(wall => puzzle.Cells.Contains(wall.Item1) && puzzle.Cells.Contains(wall.Item2)))
         {
@@ -114,18 +109,17 @@ public sealed class NeskarKit() : GameKit("Neskar")
             if (path == null) continue;
             var across = path[^1] == a ? b : a;
             foreach (var place in path.Skip(1)) Step(app, board, place);
-            var segments = NeskarBoard.Segments;
-            app.TapAt(board.CentreOf(across));
-            CheckFailedException.Unless(board.Head == path[^1] && NeskarBoard.Segments == segments,
-                $"The head stepped through the wall between {path[^1]} and {across}.");
-            if (segments > 0)
+            var move = GameKit.Refuse(app, "a step through a wall", () => Look(board), () => app.TapAt(board.CentreOf(across)), settle: 0.1f);
+            if (NeskarBoard.Segments > 0)
             {
                 app.TapAt(board.CentreOf(puzzle.Start));
-                app.Wait(0.1f * segments + 0.2f);
+                app.WaitUntil(() => NeskarBoard.Segments == 0, "the body to be pulled back", seconds: 3);
+                app.Wait(0.1f);
             }
-            CheckFailedException.Unless(board.Head == puzzle.Start && NeskarBoard.Segments == 0, "Tapping the first segment did not pull the body back.");
-            return;
+            CheckFailedException.Unless(board.Head == puzzle.Start, "Tapping the first segment did not bring the head back to the start.");
+            return move;
         }
+        return null;
     }
 
     /// <summary>Plays the hint through, and checks that it gives the board back as it was.</summary>
@@ -198,7 +192,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
             foreach (var place in board.Puzzle().Solve()!.Skip(1)) Step(app, board, place);
             app.Shot($"celebration-{level}", after: 0.6f);
             app.WaitFor<NeskarGameoverView>(seconds: 4);
-            app.Wait(0.4f);
+            app.Wait(1.5f);
             if (app.Reachable("home") != null) app.Tap("home");
             else
             {
