@@ -230,6 +230,19 @@ public class NeskarPlayTests
     }
 
     [Fact]
+    public void The_pause_panel_keeps_the_board_from_the_finger_and_stops_the_clock()
+    {
+        using var app = TestApp.InGame("Neskar");
+        app.Tap("pause");
+        app.TapAt(At(20));
+        app.Wait(3);
+        Assert.Equal((19, 0), (Game(app).monster.thisFangKuai.index, Game(app).timeIndex));
+        app.Tap("resume");
+        app.TapAt(At(20));
+        Assert.Equal(20, Game(app).monster.thisFangKuai.index);
+    }
+
+    [Fact]
     public void A_question_without_its_row_does_not_start()
     {
         var rows = Enumerable.Range(1, 9).Select(index => new NeskarLevelTypeConfig { level = 1, timuIndex = index });

@@ -7,7 +7,7 @@ namespace Orvix.Games.Neskar;
 public sealed partial class NeskarGameView : PlayView<NeskarModel, NeskarUserData, NeskarLevelData>
 {
     /// <summary>From the centre of one cell to the next.</summary>
-    public const float Pitch = 146;
+    public const float Pitch = 144;
 
     /// <summary>The question index and level of each finding, in the order of the findings.</summary>
     static readonly (int Level, int TimuIndex)[] FindingTimus = [(1, 8), (2, 10), (3, 10)];

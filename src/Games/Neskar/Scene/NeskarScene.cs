@@ -10,6 +10,9 @@ public static class NeskarScene
 
     const float Side = -700;
 
+    /// <summary>The middle of the board's tray lies a little above the middle of its picture, which has a shadow below.</summary>
+    static readonly Vector2 GridOffset = new(0, 7);
+
     static readonly Dress Dress = new("Neskar", Palette.Sun, Character: "monster-sun");
 
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
@@ -33,8 +36,8 @@ public static class NeskarScene
             Ui.Layer("bg").As(out var bg),
             Ui.Image("neskar/board").At(BoardCentre).Holding(
                 Ui.Group("celebration").As(out var party),
-                Ui.Group("dots").As(out var dots),
-                Ui.Group("cells").As(out var cells)),
+                Ui.Group("dots").At(GridOffset).As(out var dots),
+                Ui.Group("cells").At(GridOffset).As(out var cells)),
             Kit.Plate("关卡", Kit.Label("", 64).Named("question").As(out var question)).At(Side, 250),
             Kit.Plate("用时", Kit.Label("", 72).Named("time").As(out var time)).At(Side, 20),
             Kit.RoundButton("tip", Icon.Bulb, Palette.Plum).At(Anchor.BottomRight, -Kit.Corner, Kit.Corner).As(out var tip),

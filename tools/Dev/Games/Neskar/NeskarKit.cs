@@ -46,6 +46,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
         // The clock stops with the last step, so what it shows is the time that the solve took.
         var seconds = ShownSeconds(app);
         notes.Add($"{stroke.Count} cells in {seconds} s");
+        app.WaitFor<NeskarGameoverView>(seconds: 4);
         return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Refused = refused };
     }
 
@@ -150,6 +151,20 @@ public sealed class NeskarKit() : GameKit("Neskar")
         return null;
     }
 
+    /// <summary>Taps the first steps, then drags the head the rest of the way, so that the video shows both.</summary>
+    public override void Demo(TestApp app)
+    {
+        app.Wait(0.8f);
+        var board = NeskarBoard.Look();
+        var stroke = board.Puzzle().Solve()!;
+        foreach (var place in stroke.Skip(1).Take(3)) Step(app, board, place);
+        app.Wait(0.4f);
+        app.Press(board.CentreOf(stroke[3]));
+        foreach (var place in stroke.Skip(4)) app.MoveTo(board.CentreOf(place), 0.45f);
+        app.Release();
+        app.Wait(2.5f);
+    }
+
     public override void Generate(string folder) => NeskarHeads.Write(Path.Combine(folder, "art"));
 
     protected override void TourExtras(TestApp app)
@@ -191,6 +206,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
             board = NeskarBoard.Look();
             foreach (var place in board.Puzzle().Solve()!.Skip(1)) Step(app, board, place);
             app.Shot($"celebration-{level}", after: 0.6f);
+            if (level == 4) app.Shot("pulse", after: 0.3f);
             app.WaitFor<NeskarGameoverView>(seconds: 4);
             app.Wait(1.5f);
             if (app.Reachable("home") != null) app.Tap("home");
@@ -200,5 +216,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
                 app.Tap("btn_back");
             }
         }
+        app.Tap("video");
+        app.Shot("video", after: 3);
     }
 }
