@@ -47,7 +47,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
         var seconds = ShownSeconds(app);
         notes.Add($"{stroke.Count} cells in {seconds} s");
         app.WaitFor<NeskarGameoverView>(seconds: 4);
-        return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Refused = refused };
+        return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Tried = refused };
     }
 
     /// <summary>What a solve earns by the clock, by the bot's own reading of the rule.</summary>
