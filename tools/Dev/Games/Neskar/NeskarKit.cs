@@ -151,6 +151,16 @@ public sealed class NeskarKit() : GameKit("Neskar")
         return null;
     }
 
+    /// <summary>What holds after any action: one result at most, and a body that covers each cell once and never the head's.</summary>
+    public override void Inspect(TestApp app)
+    {
+        CheckFailedException.Unless(TestApp.All<NeskarGameoverView>().Count() <= 1, "Two results are open at once.");
+        if (NeskarBoard.Named("head").SingleOrDefault() is not { } head) return;
+        var covered = NeskarBoard.Named("body").Select(segment => segment.Parent!).ToList();
+        CheckFailedException.Unless(covered.Distinct().Count() == covered.Count, "A cell carries two body segments.");
+        CheckFailedException.Unless(!covered.Contains(head.Parent!), "The head sits on a body segment.");
+    }
+
     /// <summary>Taps the first steps, then drags the head the rest of the way, so that the video shows both.</summary>
     public override void Demo(TestApp app)
     {
