@@ -47,6 +47,7 @@ public class NeskarPlayTests
             // Level 4, puzzle 9 holds cells 11 and 12, the end of a row and the start of the next.
             app.JumpTo(4, 8);
             Assert.False(Game(app).IsCanDown(Cell(app, 11), Cell(app, 12), withWalls: false));
+            Assert.False(Game(app).IsCanDown(Cell(app, 12), Cell(app, 11), withWalls: true));
             Assert.True(Game(app).IsCanDown(Cell(app, 11), Cell(app, 17), withWalls: false));
         }
         using (var app = TestApp.InSelect("Neskar"))

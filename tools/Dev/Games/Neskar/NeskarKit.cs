@@ -96,9 +96,12 @@ public sealed class NeskarKit() : GameKit("Neskar")
     static string? TryNonNeighbour(TestApp app, NeskarBoard board, StrokePuzzle puzzle)
     {
         var head = board.Head;
-        var far = puzzle.Cells.Where(cell => Math.Abs(cell.Column - head.Column) + Math.Abs(cell.Row - head.Row) >= 2).ToList();
+        // The cell that comes next in reading order across the end of a row is the likeliest to be taken for a neighbour.
+        var wrapped = new[] { (5, head.Row - 1), (0, head.Row + 1) }.Where(cell => head.Column is 0 or 5 && cell.Item1 != head.Column);
+        var far = puzzle.Cells.Where(cell => Math.Abs(cell.Column - head.Column) + Math.Abs(cell.Row - head.Row) >= 2)
+            .OrderBy(cell => !wrapped.Contains(cell)).ToList();
         if (far.Count == 0) return null;
-        return GameKit.Refuse(app, "a tap two cells away", () => Look(board), () => app.TapAt(board.CentreOf(far[0])), settle: 0.1f);
+        return GameKit.Refuse(app, "a tap on a cell not next to the head", () => Look(board), () => app.TapAt(board.CentreOf(far[0])), settle: 0.1f);
     }
 
     /// <summary>Walks to a wall, tries to step through it, and pulls the body back to the start.</summary>
