@@ -189,6 +189,12 @@ public sealed class NeskarKit() : GameKit("Neskar")
         app.Shot("flag", after: 0.6f);
         app.Tap("btn_back");
 
+        // The finding of the first large flag puzzle.
+        app.JumpTo(3, 10);
+        app.Shot("back-finding", after: 1.2f);
+        app.CloseFinding();
+        app.Tap("btn_back");
+
         // The walls' finding, then the body on its way, the hint colours and a back-trace from the last cell.
         app.JumpTo(2, 10);
         app.Wait(1.2f);
