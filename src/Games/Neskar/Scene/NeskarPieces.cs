@@ -53,7 +53,7 @@ static class NeskarPieces
     public static Image Body(MoveType way) => Ui.Image("neskar/body").Pivoted(BodyCentre).Turned(BodyTurns[(int)way]).Lifted(BodyOrder)
         .Holding(Ui.Rig("neskar/body-pattern").Stretched());
 
-    public static SceneObject Flag() => Ui.Image("neskar/flag").Scaled(0.85f).At(50, 50).Lifted(MarkOrder);
+    public static SceneObject Flag() => Ui.Image("neskar/flag").At(48, 52).Lifted(MarkOrder);
 
     public static SceneObject Wall(int side) => Ui.Image("neskar/wall").At(WallSides[side].At).Turned(WallSides[side].Turn).Lifted(MarkOrder);
 
