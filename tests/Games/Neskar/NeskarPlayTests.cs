@@ -255,6 +255,28 @@ public class NeskarPlayTests
         Assert.True(app.Shows<NeskarSelectView>());
     }
 
+    [Fact]
+    public void The_tables_give_each_puzzle_its_specials()
+    {
+        var tables = new YiBiHuaData();
+        Assert.Null(tables.GetFangKuai(0));
+        Assert.Null(tables.GetFangKuai(5));
+        Assert.Equal([(TeShuType.QiZi, -1, -1)], tables.GetTeShuGuanQia(0, 8).Select(Special));
+        Assert.Equal([(TeShuType.ZhangAi, 21, 0), (TeShuType.ZhangAi, 21, 3)], tables.GetTeShuGuanQia(3, 1).Select(Special));
+        Assert.Empty(tables.GetTeShuGuanQia(3, 9));
+        Assert.Empty(tables.GetTeShuGuanQia(0, 0));
+    }
+
+    [Fact]
+    public void The_builder_makes_a_round_for_each_row_with_its_guide_step()
+    {
+        Assert.Empty(NeskarLevelInfo.InitLevelAnswer(() => [])!.datas);
+        var rows = NeskarLevelInfo.InitLevelAnswer(() => [new() { guide = 2 }, new()])!.datas;
+        Assert.Equal([2, -1], rows.Select(round => round.guide));
+    }
+
+    static (TeShuType, int, int) Special(TeShuGuanQia special) => (special.teShuType, special.posIndex, special.rotationIndex);
+
     static NeskarGameView Game(TestApp app) => app.View<NeskarGameView>()!;
 
     static NeskarFangKuai Cell(TestApp app, int index) => Game(app).fangKuais.Single(cell => cell.index == index);
