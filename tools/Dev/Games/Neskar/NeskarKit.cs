@@ -20,6 +20,8 @@ public sealed class NeskarKit() : GameKit("Neskar")
 
     public override Prediction PlayTimu(TestApp app)
     {
+        // The bot's own stopwatch, on game time, from about the moment the question began.
+        var began = Time.Now;
         app.Wait(0.5f);
         while (app.CloseFinding()) app.Wait(0.5f);
         var (level, timuIndex) = Header(app);
@@ -45,6 +47,8 @@ public sealed class NeskarKit() : GameKit("Neskar")
         }
         // The clock stops with the last step, so what it shows is the time that the solve took.
         var seconds = ShownSeconds(app);
+        var timed = Time.Now - began;
+        CheckFailedException.Unless(seconds <= timed + 0.1 && seconds > timed - 1.2, $"The clock shows {seconds} s after {timed:F1} s of play.");
         notes.Add($"{stroke.Count} cells in {seconds} s");
         app.WaitFor<NeskarGameoverView>(seconds: 4);
         return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Tried = refused };
