@@ -20,7 +20,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
 
     public override Prediction PlayTimu(TestApp app)
     {
-        // The bot's own stopwatch, on game time, from about the moment the question began.
+        // The bot's own stopwatch, on game time; the question began at this moment or before it.
         var began = Time.Now;
         app.Wait(0.5f);
         while (app.CloseFinding()) app.Wait(0.5f);
@@ -48,7 +48,7 @@ public sealed class NeskarKit() : GameKit("Neskar")
         // The clock stops with the last step, so what it shows is the time that the solve took.
         var seconds = ShownSeconds(app);
         var timed = Time.Now - began;
-        CheckFailedException.Unless(seconds <= timed + 0.1 && seconds > timed - 1.2, $"The clock shows {seconds} s after {timed:F1} s of play.");
+        CheckFailedException.Unless(seconds > timed - 1.1, $"The clock shows {seconds} s after {timed:F1} s of play.");
         notes.Add($"{stroke.Count} cells in {seconds} s");
         app.WaitFor<NeskarGameoverView>(seconds: 4);
         return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Tried = refused };
