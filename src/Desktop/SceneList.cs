@@ -10,6 +10,7 @@ public static class SceneList
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Neskar.NeskarScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
+        Orvix.Games.Sorrin.SorrinScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
     ];
