@@ -35,13 +35,17 @@ public sealed partial class TestApp
     /// <summary>Picks a question from its level's list; a level without a list is simply played.</summary>
     public void PlayTimu(int level, int timuIndex)
     {
-        if (Card(level).subButton.Node.Get<Button>() is not { } list) PlayLevel(level);
-        else
-        {
-            Tap(list);
-            Wait(0.4f);
-            Tap($"timu-{timuIndex + 1}");
-        }
+        if (!OpenTimuList(level)) PlayLevel(level);
+        else Tap($"timu-{timuIndex + 1}");
+    }
+
+    /// <summary>Opens a level's list of questions, and tells whether it has one.</summary>
+    public bool OpenTimuList(int level)
+    {
+        if (Card(level).subButton.Node.Get<Button>() is not { } list) return false;
+        Tap(list);
+        Wait(0.4f);
+        return true;
     }
 
     /// <summary>Unlocks the questions up to one as earlier play would have, and starts it. Not for bots: they earn their way.</summary>

@@ -7,10 +7,11 @@ public abstract class GameKit(string title) : DevKit(title)
     public virtual (int Level, int TimuIndex) DemoTimu => (1, 0);
 
     /// <summary>
-    /// Plays the question that has just been started until its result shows, and returns a few words on how it went. It
-    /// acts only through the pointer, and decides from what is shown, never from the game's own answer.
+    /// Plays the question that has just been started until its result shows, and says what its moves earn by the bot's own
+    /// model of the rules. It acts only through the pointer, and decides from what is shown, from the shipped content
+    /// files that it reads itself, or from a solver of its own: never from the game's model, level info or answer.
     /// </summary>
-    public abstract string PlayTimu(TestApp app);
+    public abstract Prediction PlayTimu(TestApp app);
 
     /// <summary>Brings <see cref="DemoTimu"/> to the moment at which the filming begins.</summary>
     public virtual void PrepareDemo(TestApp app) { }
@@ -18,24 +19,69 @@ public abstract class GameKit(string title) : DevKit(title)
     /// <summary>What the intro video shows of <see cref="DemoTimu"/>. It must take at most 15 seconds.</summary>
     public virtual void Demo(TestApp app) => PlayTimu(app);
 
+    /// <summary>
+    /// Reads the result that shows, and fails unless its score and stars are those predicted, wherever the result shows
+    /// them. A bot calls it itself for a result that it reaches on the way, as after a play with a mistake made on purpose.
+    /// </summary>
+    public static ResultCard Judge(TestApp app, Prediction predicted)
+    {
+        CheckFailedException.Unless(!predicted.Faultless || predicted.Stars is null or 3,
+            $"Faultless play is predicted {predicted.Stars} stars.");
+        var shown = ResultCard.Read(app);
+        CheckFailedException.Unless(shown.Score is null || shown.Score == predicted.Score,
+            $"The result shows {shown.Score} points where the moves earn {predicted.Score}.");
+        CheckFailedException.Unless(shown.Stars is null || shown.Stars == predicted.Stars,
+            $"The result shows {shown.Stars} stars where the moves earn {Shown(predicted.Stars)}.");
+        return shown;
+    }
+
+    /// <summary>
+    /// Tries a move that the rules refuse, and fails unless what <paramref name="look"/> reads off the screen is the same
+    /// once the feedback has passed as before. It returns the move's name, for <see cref="Prediction.Refused"/>.
+    /// </summary>
+    public static string Refuse(TestApp app, string move, Func<string> look, Action attempt, float settle = 0.6f)
+    {
+        var before = look();
+        attempt();
+        app.Wait(settle);
+        var after = look();
+        CheckFailedException.Unless(after == before, $"{move} was not refused: {before} became {after}.");
+        return move;
+    }
+
+    /// <summary>The line of the report for a question.</summary>
+    public static string Line(ResultCard shown, Prediction predicted) =>
+        $"score {Shown(shown.Score)} (predicted {predicted.Score}), stars {Shown(shown.Stars)} (predicted {Shown(predicted.Stars)}); "
+        + $"refused: {(predicted.Refused.Count == 0 ? "nothing tried" : string.Join(", ", predicted.Refused))}; {predicted.How}";
+
+    static string Shown(int? number) => number?.ToString() ?? "not shown";
+
+    /// <summary>
+    /// Plays every question from the menu on. Each result must show what the bot predicts; a result that shows no stars is
+    /// checked on the level's list of questions when the level is done.
+    /// </summary>
     public override void Play(TestOptions options, TextWriter report)
     {
         using var app = TestApp.InMenu(options);
         app.SwitchRestsOff();
         app.EnterGame(Title);
-        var model = app.WaitFor<SelectView>().model;
-        foreach (var info in model.levelInfos)
+        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
         {
             app.PlayLevel(info.level);
+            var predictedStars = new int?[info.total];
             for (var index = 0; index < info.total; index++)
             {
-                var how = PlayTimu(app);
-                var score = TestApp.All<GameView>().Last(view => view is not RootView).score;
-                var stars = model.userData.GetCoin(info.level, index);
-                report.WriteLine($"{Title} L{info.level}-{index + 1}: score {score}, {stars} stars; {how}");
-                CheckFailedException.Unless(stars > 0, "The question was not won.");
+                var predicted = PlayTimu(app);
+                var shown = Judge(app, predicted);
+                predictedStars[index] = predicted.Stars;
+                report.WriteLine($"{Title} L{info.level}-{index + 1}: {Line(shown, predicted)}");
                 app.Wait(0.4f);
                 app.Tap(index + 1 < info.total ? "next" : "home");
+            }
+            if (ResultCard.ReadTiles(app, info.level) is { } tiles)
+            {
+                CheckFailedException.Unless(tiles.Select(lit => (int?)lit).SequenceEqual(predictedStars),
+                    $"The list of level {info.level} shows {string.Join(' ', tiles)} stars, not {string.Join(' ', predictedStars)}.");
             }
         }
         app.ExitGame();

@@ -54,7 +54,7 @@ public static class ResultScreens
         var gain = Tally(gainSprite, Kit.Label("", 60).As(out var gained));
         return View(out var music,
                 Celebration(dress.Figure("cheer01", 440, 280), Kit.Title("本局得分", 72), dress.Tone,
-                    Ui.Text("", 140, Palette.Sun.Main).Outlined(Palette.Ink).Sized(620, 0).At(0, 150).As(out var score),
+                    Ui.Text("", 140, Palette.Sun.Main).Outlined(Palette.Ink).Sized(620, 0).At(0, 150).Named("score").As(out var score),
                     Ui.Row(gap: 24, count == null ? [gain] : [Tally(countSprite!, count), gain]).At(0, -6),
                     Buttons(Again().As(out var again), Home().As(out var home))))
             .With(new T

@@ -8,7 +8,7 @@ static class VandrelResults
             ResultScreens.Celebration(ResultScreens.Frame(
                 dress.Figure("cheer01", 440, 280), Kit.Title(size: 80).As(out var praise), Palette.Berry, 1360, 680,
                 Ui.Image("vandrel/score-medal").At(-490, 62).And(new PopIn { From = 0, Delay = 0.25f })
-                    .Holding(Ui.Text("", 76, Palette.Berry.Outline).Sized(140, 0).At(0, 16).As(out var score)),
+                    .Holding(Ui.Text("", 76, Palette.Berry.Outline).Sized(140, 0).At(0, 16).Named("score").As(out var score)),
                 Kit.Label("", 56).At(-490, -136).As(out var question),
                 Ui.Image("common/well").Sized(950, 330).At(140, 76)
                     .Holding(Ui.Scroll("equations", vertical: true).Stretched(10).As(out var list)),

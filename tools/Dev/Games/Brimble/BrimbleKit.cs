@@ -11,12 +11,12 @@ public sealed class BrimbleKit() : GameKit("Brimble")
     /// <summary>The drops of a short run before the bot gives up, and those after which a long one is left and resumed.</summary>
     const int FewDrops = 10;
 
-    public override string PlayTimu(TestApp app)
+    public override Prediction PlayTimu(TestApp app)
     {
         var bot = new BrimbleBot(app);
         PlayUntil(bot, Aim.Tidy, () => bot.Drops >= FewDrops);
         bot.Finish();
-        return $"{bot.Drops} drops, {bot.Lines} lines";
+        return new Prediction(bot.Score, $"{bot.Drops} drops, {bot.Lines} lines");
     }
 
     /// <summary>Plays each level until it has seen a gift and an unlock, and at least twice, so that all kinds of gold are paid.</summary>
@@ -35,11 +35,12 @@ public sealed class BrimbleKit() : GameKit("Brimble")
                 if (run > 1) app.Tap("again");
                 var bot = PlayRun(app, closesWindow: run == 2, wantsGift: gifts == 0);
                 var (result, due) = (bot.Finish(), GoldFor(info, bot.Score, best));
+                var card = Judge(app, new Prediction(bot.Score, "") { Stars = null });
                 var shown = (result.removeCountText!.Value, result.jinbiText.Value);
                 CheckFailedException.Unless(shown == ($"{bot.Lines}", $"+{due}"), $"{shown} is shown for {bot.Lines} lines, {due} gold.");
                 (best, gold, gifts, unlocks) = (Math.Max(best, bot.Score), gold + due, gifts + bot.Gifts, unlocks + bot.Unlocks);
-                report.WriteLine($"{Title} L{info.level} run {run}: score {bot.Score}, {due} gold; {bot.Drops} drops, {bot.Turns} turns, "
-                    + $"{bot.Lines} lines, {bot.Gifts} gifts, {bot.Unlocks} unlocks");
+                report.WriteLine($"{Title} L{info.level} run {run}: score {card.Score} (predicted {bot.Score}), {due} gold; "
+                    + $"{bot.Drops} drops, {bot.Turns} turns, {bot.Lines} lines, {bot.Gifts} gifts, {bot.Unlocks} unlocks");
                 app.Wait(0.4f);
             }
             app.Tap("home");

@@ -47,7 +47,7 @@ public sealed class MossvikKit() : GameKit("Mossvik")
         foreach (var card in cards.Append("run")) app.Tap(card);
     }
 
-    public override string PlayTimu(TestApp app)
+    public override Prediction PlayTimu(TestApp app)
     {
         WaitForTurn(app);
         var falls = app.Texts().Exists(text => text.EndsWith(FallsOn));
@@ -56,12 +56,13 @@ public sealed class MossvikKit() : GameKit("Mossvik")
             Run(app, Enumerable.Repeat("up", HouseFront.Rows));
             WaitForTurn(app);
             app.Tap("clear");
-            Win(app, score: 80);
+            Win(app);
+            Judge(app, new Prediction(80, "a fall") { Faultless = false });
             app.Wait(0.4f);
             app.Tap("again");
             WaitForTurn(app);
         }
-        return $"{Win(app, score: 100)} cards" + (falls ? ", after a play with a fall that scored 80" : "");
+        return new Prediction(100, $"{Win(app)} cards" + (falls ? ", after a play with a fall that scored 80" : ""));
     }
 
     public override void Generate(string folder)
@@ -103,13 +104,12 @@ public sealed class MossvikKit() : GameKit("Mossvik")
         app.Shot("video", after: 3);
     }
 
-    static int Win(TestApp app, int score)
+    /// <summary>Lays out the bot's own way to the friend, and runs it; the result shows.</summary>
+    static int Win(TestApp app)
     {
         var way = Look().Solve() ?? throw new CheckFailedException("The maze cannot be solved.");
         Run(app, way);
         app.WaitFor<MossvikGameoverView>(LongestRun);
-        var scored = app.View<MossvikGameView>()!.score;
-        CheckFailedException.Unless(scored == score, $"The play scored {scored}, not {score}.");
         return way.Count;
     }
 

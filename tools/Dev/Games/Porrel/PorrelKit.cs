@@ -37,12 +37,11 @@ public sealed class PorrelKit() : GameKit("Porrel")
     /// <summary>Taps a planet that does not continue the sequence.</summary>
     public static void Miss(TestApp app) => app.Tap(Offered.First(planet => Number(planet) != NextTerm(app)).button);
 
-    public override string PlayTimu(TestApp app)
+    public override Prediction PlayTimu(TestApp app)
     {
         List<int> answers = [];
         while (AwaitStep(app)) answers.Add(Answer(app));
-        CheckFailedException.Unless(app.View<PorrelGameView>()!.score == 100, "A right answer was counted as a mistake.");
-        return $"tapped {string.Join(' ', answers)}";
+        return new Prediction(100, $"tapped {string.Join(' ', answers)}");
     }
 
     /// <summary>Leaves the child a moment to see the plate arrive.</summary>

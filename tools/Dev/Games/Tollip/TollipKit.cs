@@ -44,7 +44,7 @@ public sealed class TollipKit() : GameKit("Tollip")
             pieces.Select(rect => new Rect((rect.Min - cells.Min) / size, (rect.Max - cells.Min) / size)));
     }
 
-    public override string PlayTimu(TestApp app)
+    public override Prediction PlayTimu(TestApp app)
     {
         OpenGifts(app);
         var label = TestApp.All<Text>().Single(text => text.Node.Name == "steps");
@@ -55,7 +55,14 @@ public sealed class TollipKit() : GameKit("Tollip")
         var (steps, optimum) = label.Plain.Split('/').Select(int.Parse).ToArray() is [var a, var b] ? (a, b) : default;
         CheckFailedException.Unless(steps == before + solution.Count, $"{solution.Count} drags were counted as {steps - before} steps.");
         CheckFailedException.Unless(before > 0 || steps == optimum, $"The shortest way has {steps} steps, not {optimum}.");
-        return $"steps {label.Plain}";
+        return new Prediction(Score(before + solution.Count, optimum), $"steps {label.Plain}");
+    }
+
+    /// <summary>The bot's own reckoning of a solved board's score: 10 points a step of the optimum, 2 off a step beyond it.</summary>
+    public static int Score(int steps, int optimum)
+    {
+        var points = Math.Max(2, 10 * optimum - (steps - optimum) * 2);
+        return (int)MathF.Round(points / (10f * optimum) * 100);
     }
 
     public override void Generate(string folder) => WriteTable(folder, "TollipLevelTypeConfig", TollipBoards.Rows());

@@ -15,16 +15,18 @@ public sealed class VandrelKit() : GameKit("Vandrel")
     /// <summary>The balloons that a finger can pick up.</summary>
     public static List<NumberBalloon> Balloons() => [.. TestApp.All<NumberBalloon>().Where(balloon => TestApp.IsReachable(balloon.Node))];
 
-    /// <summary>Drags one balloon onto another, and follows that one if the pile shifts meanwhile.</summary>
-    public static void Drop(TestApp app, NumberBalloon dragged, NumberBalloon onto)
+    /// <summary>Drags one balloon onto another, and follows that one if the pile shifts meanwhile. It returns where it let go.</summary>
+    public static Vector2 Drop(TestApp app, NumberBalloon dragged, NumberBalloon onto)
     {
         app.MoveTo(dragged.Node.WorldPosition, 0.5f);
         app.Press(dragged.Node.WorldPosition);
         foreach (var seconds in (float[])[0.7f, 0.15f, 0]) app.MoveTo(onto.Node.WorldPosition, seconds);
+        var place = onto.Node.WorldPosition;
         app.Release();
+        return place;
     }
 
-    public override string PlayTimu(TestApp app) => Battle(app, SecondsAMove);
+    public override Prediction PlayTimu(TestApp app) => Battle(app, SecondsAMove);
 
     public override void Demo(TestApp app) => Battle(app, secondsAMove: 2);
 
@@ -89,11 +91,13 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         app.EndRest();
     }
 
-    static string Battle(TestApp app, float secondsAMove)
+    static Prediction Battle(TestApp app, float secondsAMove)
     {
         var view = app.WaitFor<VandrelGameView>();
         app.CloseFinding();
-        var (start, moves) = (Time.Now, 0);
+        var (start, moves, score) = (Time.Now, 0, 0);
+        Dictionary<NumberBalloon, int> operands = [];
+        int Operands(NumberBalloon balloon) => operands.GetValueOrDefault(balloon, 1);
         app.Wait(secondsAMove / 2);
         for (var turn = 0; !app.Shows<VandrelGameoverView>(); turn++)
         {
@@ -101,19 +105,41 @@ public sealed class VandrelKit() : GameKit("Vandrel")
             var next = Time.RealNow + secondsAMove;
 
             // With no clock running, it opens with a sum of three.
-            if (Choose(view.model.curLevelInfo, merging: turn == 0 && !view.timePlate.Active) is var (dragged, onto))
+            if (Choose(view.model.curLevelInfo, merging: turn == 0 && !view.timePlate.Active) is var (dragged, onto, attacks))
             {
-                Drop(app, dragged, onto);
+                var (before, sum) = (TestApp.All<NumberBalloon>().ToList(), Read(dragged) + Read(onto));
+                var count = Merged(Operands(dragged), Operands(onto));
+                var place = Drop(app, dragged, onto);
                 moves++;
+                if (attacks) score += ScoreOf(count);
+                else
+                {
+                    // The merged balloon appears where the one below lay; the supply may bring another meanwhile.
+                    app.Frame();
+                    var merged = TestApp.All<NumberBalloon>().Except(before).Where(balloon => Read(balloon) == sum)
+                        .MinBy(balloon => Vector2.Distance(balloon.Node.WorldPosition, place));
+                    CheckFailedException.Unless(merged != null, $"{Read(dragged)} dropped on {Read(onto)} did not make {sum}.");
+                    operands[merged!] = count;
+                }
             }
             app.WaitUntil(() => Time.RealNow >= next || app.Shows<VandrelGameoverView>(), "the next move");
         }
         CheckFailedException.Unless(!app.View<VandrelGameoverView>()!.failedObject.Active, $"{view.levelText.Plain} was lost.");
-        return $"{moves} drags in {Time.Now - start:F0} s";
+        return new Prediction(score, $"{moves} drags in {Time.Now - start:F0} s") { Stars = 3 };
     }
 
+    /// <summary>The operands of the longest equation of a merge. A number of four operands merges as a plain one.</summary>
+    static int Merged(int dragged, int onto)
+    {
+        var (a, b) = (dragged >= 4 ? 1 : dragged, onto >= 4 ? 1 : onto);
+        return a == 1 || b == 1 ? a + b : Math.Max(a, b) + 1;
+    }
+
+    /// <summary>The points of an attack: 10 for an equation of two operands, 20 for three, 30 for four.</summary>
+    static int ScoreOf(int operands) => 10 * (operands - 1);
+
     /// <summary>An attack, the dragon first; or else a merge after which there is one.</summary>
-    static (NumberBalloon, NumberBalloon)? Choose(VandrelLevelInfo level, bool merging)
+    static (NumberBalloon Dragged, NumberBalloon Onto, bool Attacks)? Choose(VandrelLevelInfo level, bool merging)
     {
         var monsters = TestApp.All<NumberMonster>().Where(monster => !monster.xueliangText.Plain.StartsWith('0'));
         var targets = monsters.OrderBy(monster => monster.skeletonGraphic.Node.Name != "monster-dragon")
@@ -125,12 +151,12 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         var balloons = Balloons();
         var pairs = (from a in balloons from b in balloons where a != b && Allowed(Read(a), Read(b)) select (a, b, Sum: Read(a) + Read(b)))
             .ToList();
-        var attacks = from target in targets from pair in pairs where pair.Sum == target select (pair.a, pair.b);
+        var attacks = from target in targets from pair in pairs where pair.Sum == target select (pair.a, pair.b, Attacks: true);
         var merges =
             from pair in pairs
             from third in balloons.Except([pair.a, pair.b])
             where !targets.Contains(pair.Sum) && Allowed(pair.Sum, Read(third)) && targets.Contains(pair.Sum + Read(third))
-            select (pair.a, pair.b);
-        return (merging ? merges.Concat(attacks) : attacks.Concat(merges)).Cast<(NumberBalloon, NumberBalloon)?>().FirstOrDefault();
+            select (pair.a, pair.b, Attacks: false);
+        return (merging ? merges.Concat(attacks) : attacks.Concat(merges)).Cast<(NumberBalloon, NumberBalloon, bool)?>().FirstOrDefault();
     }
 }
