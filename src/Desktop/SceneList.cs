@@ -8,6 +8,7 @@ public static class SceneList
     [
         Orvix.Games.Brimble.BrimbleScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
+        Orvix.Games.Olvane.OlvaneScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
