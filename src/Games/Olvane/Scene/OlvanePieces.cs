@@ -1,7 +1,7 @@
 namespace Orvix.Games.Olvane;
 
 /// <summary>The templates of the boards, their cells and the pictures.</summary>
-static class OlvanePieces
+public static class OlvanePieces
 {
     /// <summary>The board's centre, left of the middle, and the palette's, on the right.</summary>
     public static readonly Vector2 BoardCentre = new(-130, -40), PaletteCentre = new(640, -40);
