@@ -110,7 +110,7 @@ public class OlvanePlayTests
             app.Release();
         }
         Assert.Contains(TestApp.All<SudokuCellSkeletonGraphic>(), item => item.skeleton.Current?.Name == "error0");
-        app.Tap("again");
+        app.Tap("replay");
         app.WaitFor<OlvaneGameoverView>(seconds: 6);
         Assert.False(SudokuCellDrag.canDrag);
 

@@ -24,7 +24,7 @@ public static class OlvaneScene
             Ui.Image().Named("bg").As(out var bg),
             Ui.Group("board-place").As(out var boardPlace),
             Ui.Group("progress-place").At(Anchor.TopLeft, 190, -300).As(out var progressPlace),
-            Kit.RoundButton("again", Icon.Again, Palette.Berry).At(Anchor.BottomLeft, Kit.Corner, Kit.Corner).As(out var again),
+            Kit.RoundButton("replay", Icon.Again, Palette.Berry).At(Anchor.BottomLeft, Kit.Corner, Kit.Corner).As(out var again),
             Widgets.Back(),
             Widgets.Pause().As(out var pause),
             Widgets.Music().As(out var music))
