@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 app_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
-test_packages=(xdotool openbox)
+test_packages=(xdotool openbox unzip p7zip-full)
 content_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools webp)
 
 # Installs those of the given Debian packages that are missing. On other systems it does nothing.

@@ -121,6 +121,19 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_rest_that_begins_while_a_game_loads_and_is_ended_early_leaves_the_game_turned()
+    {
+        using var app = TestApp.InMenu(ShellKit.PortraitWithLockedTile(new TestOptions()));
+        app.Tap("Tollip");
+        app.BeginRest();
+        app.WaitUntil(() => TestApp.All<SelectView>().Any(), "the game to load behind the rest");
+        app.EndRest();
+        app.Wait(0.5f);
+        Assert.True(app.Shows<SelectView>());
+        Assert.False(Screen.IsPortrait);
+    }
+
+    [Fact]
     public void A_single_game_edition_waits_for_Go_and_offers_settings_in_place_of_the_exit()
     {
         using var app = new TestApp(ShellKit.SingleGame(new TestOptions()));

@@ -13,13 +13,16 @@ public static class Scenes
 
     public static bool Has(string path) => known.Any(scene => scene.Path == path);
 
-    /// <summary>Begins loading; the scene takes over at the beginning of a later frame.</summary>
-    public static SceneLoad Load(string path)
+    /// <summary>
+    /// Begins loading; the scene takes over at the beginning of a later frame. An additive load adds the scene's nodes
+    /// beside those that are open, and leaves <see cref="Current"/> as it is.
+    /// </summary>
+    public static SceneLoad Load(string path, bool additive = false)
     {
         var scene = known.FirstOrDefault(scene => scene.Path == path) ?? throw new ArgumentException($"No scene '{path}'.");
         Preparer?.Prepare(scene);
         if (Preparer != null) CodeWarmer.Warm(scene);
-        return loading = new SceneLoad(scene);
+        return loading = new SceneLoad(scene, additive);
     }
 
     internal static void Reset(IReadOnlyList<Scene> scenes)
@@ -36,8 +39,11 @@ public static class Scenes
         load.Progress = SceneLoad.Ready * (Preparer?.Progress ?? 1);
         if (load.Progress < SceneLoad.Ready || !load.AllowActivation) return;
         loading = null;
-        foreach (var node in Stage.Root.Children.Where(node => !node.KeptAcrossScenes).ToList()) node.DestroyNow();
-        Current = load.Scene;
+        if (!load.Additive)
+        {
+            foreach (var node in Stage.Root.Children.Where(node => !node.KeptAcrossScenes).ToList()) node.DestroyNow();
+            Current = load.Scene;
+        }
         Guard.Run(load.Scene, static scene => Stage.Root.Add(scene.Build()));
         load.Progress = 1;
     }

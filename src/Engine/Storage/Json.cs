@@ -26,7 +26,13 @@ public static class Json
     public static List<T> ReadList<T>(string json) =>
         json.Length == 0 ? [] : Read<List<T>>(json) ?? throw new JsonException("A list was expected, not null.");
 
+    static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
+
     public static string Write(object? value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(object), Options);
+
+    /// <summary>As <see cref="Write(object?)"/>, laid out for a person to read.</summary>
+    public static string WriteIndented(object? value) =>
+        JsonSerializer.Serialize(value, value?.GetType() ?? typeof(object), IndentedOptions);
 
     static void FieldsOnly(JsonTypeInfo type)
     {

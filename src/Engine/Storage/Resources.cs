@@ -9,6 +9,7 @@ namespace Orvix.Engine;
 public static class Resources
 {
     static readonly ConcurrentDictionary<string, Lazy<object?>> Loaded = [];
+    static readonly ConcurrentDictionary<string, WeakReference<object>> Released = [];
     static readonly ConcurrentQueue<string> Faults = [];
     static Dictionary<string, string> files = [];
     static List<(string Pack, string Name)> art = [];
@@ -43,6 +44,32 @@ public static class Resources
     public static VideoClip? Video(string name) =>
         Reporting(Load(name + ".webp", file => new VideoClip(file, files.ContainsKey(name + ".ogg") ? Sound(name) : null)));
 
+    // Files that come from elsewhere than the content folders, such as a package unpacked at run time. They are cached by
+    // their full path like the packed ones, and a fault is a fault of the caller's.
+
+    public static Sprite SpriteFromFile(string file) => (Sprite)FromFile(file, path => new Sprite(path));
+
+    public static AudioClip SoundFromFile(string file) => (AudioClip)FromFile(file, path => new AudioClip(path));
+
+    public static string TextFromFile(string file) => File.ReadAllText(Path.GetFullPath(file));
+
+    /// <summary>
+    /// Lets go of every resource that nothing outside the cache holds any more: the cache forgets its own references, and
+    /// a resource that is still in use is found again when it is asked for next.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var (file, entry) in Loaded)
+        {
+            if (entry is { IsValueCreated: true, Value: { } resource }) Released[file] = new WeakReference<object>(resource);
+        }
+        Loaded.Clear();
+        foreach (var (file, reference) in Released)
+        {
+            if (!reference.TryGetTarget(out _)) Released.TryRemove(file, out _);
+        }
+    }
+
     /// <summary>The names of a pack's sprites and rigs.</summary>
     public static IEnumerable<string> ArtOf(string pack) => art.Where(entry => entry.Pack == pack).Select(entry => entry.Name);
 
@@ -63,6 +90,7 @@ public static class Resources
     internal static void Reset(IReadOnlyList<string> folders)
     {
         (files, art) = ([], []);
+        Released.Clear();
         Faults.Clear();
         foreach (var folder in folders)
         {
@@ -77,6 +105,24 @@ public static class Resources
             }
         }
     }
+
+    static object FromFile(string file, Func<string, object> read)
+    {
+        var path = Path.GetFullPath(file);
+        var entry = Loaded.GetOrAdd(path, key => new Lazy<object?>(() => Adopted(key) ?? read(key)));
+        try
+        {
+            return entry.Value!;
+        }
+        catch
+        {
+            // A file that could not be read is tried again next time: it may have been mended meanwhile.
+            Loaded.TryRemove(new KeyValuePair<string, Lazy<object?>>(path, entry));
+            throw;
+        }
+    }
+
+    static object? Adopted(string file) => Released.TryRemove(file, out var reference) && reference.TryGetTarget(out var resource) ? resource : null;
 
     static Sprite? LoadSprite(string name) => Load(name + ".svg", file => new Sprite(file));
 
@@ -99,7 +145,7 @@ public static class Resources
         {
             try
             {
-                return read(file);
+                return Adopted(file) ?? read(file);
             }
             catch (Exception fault)
             {

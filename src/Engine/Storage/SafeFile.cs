@@ -6,13 +6,16 @@ namespace Orvix.Engine;
 public static class SafeFile
 {
     /// <summary>Replaces a file so that, whenever the process dies, the old text or the new one is there, whole.</summary>
-    public static void Write(string path, string text)
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>As <see cref="Write(string, string)"/>, for bytes of any encoding.</summary>
+    public static void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
@@ -49,13 +52,28 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Copies a file that is about to be replaced by a mended one to the next free "name.badN"; says where.</summary>
+    public static string KeepCopy(string path)
+    {
+        try
+        {
+            var aside = Aside(path);
+            File.Copy(path, aside);
+            return $"The original is kept as {aside}.";
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            return $"Nor can the original be kept: {fault.Message}";
+        }
+    }
+
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.bad{number}").First(name => !Path.Exists(name));
         try
         {
+            var aside = Aside(path);
             File.Move(path, aside);
             return $"It is kept as {aside}.";
         }
@@ -64,4 +82,7 @@ public static class SafeFile
             return $"Nor can it be set aside: {fault.Message}";
         }
     }
+
+    static string Aside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.bad{number}").First(name => !Path.Exists(name));
 }

@@ -3,7 +3,10 @@ using Orvix.Games.Mossvik;
 
 namespace Orvix.Tests;
 
-/// <summary>The generated and the built-in mazes, checked by a search that shares nothing with the game.</summary>
+/// <summary>
+/// The generated and the built-in mazes, checked by a search that shares nothing with the game; the built-in ones are read
+/// from the shipped files with a decoder of the check's own.
+/// </summary>
 public class MossvikMazeTests
 {
     [Theory]
@@ -12,10 +15,10 @@ public class MossvikMazeTests
     [InlineData(4, 6, 12)]
     public void The_built_in_layouts_differ_grow_gently_and_mostly_need_a_detour(int level, int fewest, int most)
     {
-        using var app = TestApp.InSelect("Mossvik");
-        var layouts = MossvikTest.instance;
-        Func<int, MossvikRoundData>[] levels = [layouts.GetRoundDataL2, layouts.GetRoundDataL3, layouts.GetRoundDataL4];
-        var houses = Enumerable.Range(0, 15).Select(levels[level - 2]).Select(Plan).ToList();
+        var shipped = Enumerable.Range(0, ShippedHouses.Count(level)).Select(index => ShippedHouses.Of(level, index)).ToList();
+        var houses = shipped.ConvertAll(each => each.House);
+        Assert.Equal(15, houses.Count);
+        Assert.All(shipped, each => Assert.Equal(level == 4 && houses.IndexOf(each.House) >= 4, each.Distractor != -1));
         var cards = houses.Select(house => house.Solve()!.Count).ToList();
 
         Assert.Equal((fewest, most), (cards[0], cards[^1]));

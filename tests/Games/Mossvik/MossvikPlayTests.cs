@@ -18,6 +18,8 @@ public class MossvikPlayTests
     const string Way = "right hand right";
     const string Bar = "被障碍物拦住了", Monster = "被怪兽拦住了";
 
+    static readonly Dictionary<string, string> Foods = new() { ["banana"] = "banana", ["jitui"] = "drumstick", ["carot"] = "carrot" };
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(2, 80)]
@@ -58,9 +60,11 @@ public class MossvikPlayTests
         MossvikKit.WaitForTurn(app);
         foreach (var locked in (string[])["up", "card", "clear"]) app.Tap(locked);
 
+        // The friend asks for the food that lies in the food window, or looks sad.
+        var food = Game(app).haveRewardWindow.skeleton_reward.Skins[0];
+        var expected = remark == null ? null : $"say-{(remark == "sad" ? "sad" : Foods[food])}.svg";
         var friend = Game(app).haveTargetWindow;
-        var expected = remark == null ? null : MossvikLook.Biaoqing(remark == "sad" ? Saying.Sad : friend.Wish);
-        Assert.Same(expected, friend.emoji.Node.Active ? friend.emoji.picture.Sprite : null);
+        Assert.Equal(expected, friend.emoji.Node.Active ? Path.GetFileName(friend.emoji.picture.Sprite?.File) : null);
         Assert.Equal((0, cards), (Game(app).errorScore, Strip(app)));
 
         app.Tap("run");

@@ -78,6 +78,27 @@ public class PorrelPlayTests
         Assert.False(app.Shows<PorrelNewFindingView>());
     }
 
+    /// <summary>The sky takes 0.4 s to follow a jump, and then the hero rests 0.9 s: after a chain before input comes back, and
+    /// at the last planet before the run to the goal, which after a chain waits a second rest.</summary>
+    [Theory]
+    [InlineData("", 6, 6, 1.3f)]
+    [InlineData("[[2,3]]", 2, 4, 1.3f)]
+    [InlineData("[[4,5]]", 4, 6, 2.2f)]
+    public void The_hero_rests_after_a_chain_and_before_the_goal(string chains, int taps, int landsOn, float seconds)
+    {
+        using var app = Start(chains: chains);
+        Answer(app, taps - 1);
+        Answer(app, 1, awaitsNext: false);
+        app.WaitUntil(() => Game(app).curIndex == landsOn, "the last landing");
+        var (hero, at) = (Game(app).hero.Node, Game(app).hero.Node.Position);
+        bool HasGoneOn() => landsOn == 4 ? Game(app).TakesInput : hero.Position.X > at.X + 1;
+
+        app.Wait(seconds - 0.1f);
+        Assert.False(HasGoneOn());
+        app.Wait(0.2f);
+        Assert.True(HasGoneOn());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

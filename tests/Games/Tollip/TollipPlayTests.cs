@@ -46,8 +46,10 @@ public class TollipPlayTests
         app.Release();
         // C is still on its way into the cell that B could have slid to.
         TollipKit.Slide(app, At(app, B), Vector2.UnitX);
-        Assert.Equal([(2.5, 2, 2), (1.5, 0.5, 3), (3.5, 1, 2)], Records(app));
-        Assert.Equal(0, Game(app).BuShuIndex);
+        (double, double, int)[] expected = [(2.5, 2, 2), (1.5, 0.5, 3), (3.5, 1, 2)];
+        Assert.Equal(expected, Records(app));
+        Assert.Equal(expected, Shown(app));
+        Assert.Equal("0/3", TestApp.All<Text>().Single(text => text.Node.Name == "steps").Plain);
     }
 
     [Fact]
@@ -163,6 +165,14 @@ public class TollipPlayTests
 
     static IEnumerable<(double, double, int)> Records(TestApp app) =>
         Game(app).banzis.Values.Select(plank => (plank.obstacleInfo.x, plank.obstacleInfo.y, plank.obstacleInfo.l));
+
+    /// <summary>Each plank's centre and length in cells, as it is drawn.</summary>
+    static IEnumerable<(double, double, int)> Shown(TestApp app) => Game(app).banzis.Values.Select(plank =>
+    {
+        var (rect, size) = (plank.Node.WorldRect, TollipKit.CellSize);
+        var centre = (rect.Centre - TollipKit.Cells(app).Min) / size;
+        return (Math.Round(centre.X * 2) / 2, Math.Round(centre.Y * 2) / 2, (int)MathF.Round(MathF.Max(rect.Width, rect.Height) / size));
+    });
 
     static void UseProp(TestApp app, string prop, Vector2 on) => app.Drag(app.Reachable(prop)!.WorldPosition, At(app, on));
 

@@ -1,3 +1,4 @@
+using Orvix.Dev.Vandrel;
 using Orvix.Games.Vandrel;
 
 namespace Orvix.Tests;
@@ -41,46 +42,51 @@ public class VandrelSumTests
     public void A_hint_shows_only_drops_that_are_allowed(bool late, int[] targets, int[] numbers, int[] hint) =>
         Assert.Equal(hint, new MergeRules(late ? Late : Early, targets).FindHint(numbers));
 
-    /// <summary>Works from the files alone, with rules of its own.</summary>
+    /// <summary>Works from the files alone, with records of its own and the bot's rules, none of the game's.</summary>
     [Fact]
     public void Every_target_can_be_reached_from_each_of_its_options()
     {
-        var levels = Table<VandrelLevelInfo>("VandrelConfig");
-        var questions = Table<VandrelLevelTypeConfig>("VandrelLevelTypeConfig").GroupBy(row => (row.level, row.timuIndex)).ToList();
-        Assert.Equal(levels.Sum(level => level.total), questions.Count);
+        const int Stone = 4;
+        var levels = Shipped.Table<LevelRow>("vandrel", "VandrelConfig");
+        var questions = Shipped.Table<QuestionRow>("vandrel", "VandrelLevelTypeConfig").GroupBy(row => (row.Level, row.TimuIndex)).ToList();
+        Assert.Equal(levels.Sum(level => level.Total), questions.Count);
 
         foreach (var rows in questions)
         {
-            var level = levels.Single(each => each.level == rows.Key.level);
-            var first = Json.ReadList<int>(rows.First().firstNumberArrary);
-            var smallest = rows.SelectMany(row => Json.ReadList<int>(row.targetArrary)).Min();
-            bool Allowed(int a, int b) =>
-                level.level <= 2 ? Math.Max(a, b) <= smallest : a + b > level.minNumber && a + b < level.maxNumber;
+            var rules = BattleRules.Of(rows.Key.Level);
+            var first = Shipped.Read<List<int>>(rows.First().FirstNumberArrary);
 
+            // Early on every target on the field caps the numbers: the smallest of the question stands for them all.
+            List<int> smallest = [rows.SelectMany(row => Shipped.Read<List<int>>(row.TargetArrary)).Min()];
             bool Reaches(int number, int target, List<int> options, int merges) => merges > 0 && options.Any(option =>
-                Allowed(number, option) && (number + option == target || Reaches(number + option, target, options, merges - 1)));
+                rules.Allows(number, option, smallest)
+                && (number + option == target || Reaches(number + option, target, options, merges - 1)));
 
             foreach (var row in rows)
             {
-                foreach (var (target, options) in Json.ReadList<int>(row.targetArrary)
-                    .Zip(Json.ReadList<List<int>>(row.optionNumberArrary)))
+                var targets = Shipped.Read<List<int>>(row.TargetArrary);
+                foreach (var (target, options) in targets.Zip(Shipped.Read<List<List<int>>>(row.OptionNumberArrary)))
                 {
                     Assert.NotEmpty(options);
                     Assert.All(options.Concat(first), number =>
                         Assert.True(Reaches(number, target, options, 3), $"{rows.Key}: {number}, {target}"));
                 }
-                Assert.NotEqual("", row.failedTip);
-                if (row.monsterArrary == "[6]") Assert.InRange(Json.ReadList<int>(row.targetCountArrary).Sum(), 1, 5);
+                Assert.NotEqual("", row.FailedTip);
+                if (row.MonsterArrary == "[6]") Assert.InRange(Shipped.Read<List<int>>(row.TargetCountArrary).Sum(), 1, 5);
             }
             Assert.InRange(first.Count, 6, 8);
-            if (rows.First().ballArrary == "") continue;
+            if (rows.First().BallArrary == "") continue;
 
-            var specials = Json.ReadList<BallKind>(rows.First().ballArrary).Zip(Json.ReadList<int[]>(rows.First().intervalArrary)).ToList();
+            var kinds = Shipped.Read<List<int>>(rows.First().BallArrary);
+            var specials = kinds.Zip(Shipped.Read<List<int[]>>(rows.First().IntervalArrary)).ToList();
             Assert.Distinct(specials.SelectMany(special => Enumerable.Range(special.Second[0], special.Second[1] - special.Second[0])));
-            Assert.DoesNotContain(specials, special => special.First == BallKind.Stone && special.Second[0] < first.Count);
+            Assert.DoesNotContain(specials, special => special.First == Stone && special.Second[0] < first.Count);
         }
     }
 
-    static List<T> Table<T>(string name) =>
-        Json.ReadList<T>(File.ReadAllText(Path.Combine(TestApp.ContentFolder, $"vandrel/config/{name}.json")));
+    sealed record LevelRow(int Level, int Total);
+
+    sealed record QuestionRow(
+        int Level, int TimuIndex, string TargetArrary, string OptionNumberArrary, string FirstNumberArrary, string TargetCountArrary,
+        string MonsterArrary, string BallArrary = "", string IntervalArrary = "", string FailedTip = "");
 }

@@ -3,6 +3,12 @@ namespace Orvix.Dev;
 /// <summary>The tools of a game that is played question by question. A game supplies its bot, <see cref="PlayTimu"/>.</summary>
 public abstract class GameKit(string title) : DevKit(title)
 {
+    /// <summary>A level and its number of questions, as the shipped level table gives them.</summary>
+    public sealed record LevelRow(int Level, int Total);
+
+    /// <summary>The levels that the bot plays: every row of the game's shipped level table, read by the bot itself.</summary>
+    public List<LevelRow> Levels => Shipped.Table<LevelRow>(Pack, $"{Title}Config");
+
     /// <summary>The question that the intro video shows.</summary>
     public virtual (int Level, int TimuIndex) DemoTimu => (1, 0);
 
@@ -37,7 +43,7 @@ public abstract class GameKit(string title) : DevKit(title)
 
     /// <summary>
     /// Tries a move that the rules refuse, and fails unless what <paramref name="look"/> reads off the screen is the same
-    /// once the feedback has passed as before. It returns the move's name, for <see cref="Prediction.Refused"/>.
+    /// once the feedback has passed as before. It returns the move's name, for <see cref="Prediction.Tried"/>.
     /// </summary>
     public static string Refuse(TestApp app, string move, Func<string> look, Action attempt, float settle = 0.6f)
     {
@@ -52,7 +58,7 @@ public abstract class GameKit(string title) : DevKit(title)
     /// <summary>The line of the report for a question.</summary>
     public static string Line(ResultCard shown, Prediction predicted) =>
         $"score {Shown(shown.Score)} (predicted {predicted.Score}), stars {Shown(shown.Stars)} (predicted {Shown(predicted.Stars)}); "
-        + $"refused: {(predicted.Refused.Count == 0 ? "nothing tried" : string.Join(", ", predicted.Refused))}; {predicted.How}";
+        + $"tried: {(predicted.Tried.Count == 0 ? "nothing" : string.Join(", ", predicted.Tried))}; {predicted.How}";
 
     static string Shown(int? number) => number?.ToString() ?? "not shown";
 
@@ -65,23 +71,23 @@ public abstract class GameKit(string title) : DevKit(title)
         using var app = TestApp.InMenu(options);
         app.SwitchRestsOff();
         app.EnterGame(Title);
-        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        foreach (var info in Levels)
         {
-            app.PlayLevel(info.level);
-            var predictedStars = new int?[info.total];
-            for (var index = 0; index < info.total; index++)
+            app.PlayLevel(info.Level);
+            var predictedStars = new int?[info.Total];
+            for (var index = 0; index < info.Total; index++)
             {
                 var predicted = PlayTimu(app);
                 var shown = Judge(app, predicted);
                 predictedStars[index] = predicted.Stars;
-                report.WriteLine($"{Title} L{info.level}-{index + 1}: {Line(shown, predicted)}");
+                report.WriteLine($"{Title} L{info.Level}-{index + 1}: {Line(shown, predicted)}");
                 app.Wait(0.4f);
-                app.Tap(index + 1 < info.total ? "next" : "home");
+                app.Tap(index + 1 < info.Total ? "next" : "home");
             }
-            if (ResultCard.ReadTiles(app, info.level) is { } tiles)
+            if (ResultCard.ReadTiles(app, info.Level) is { } tiles)
             {
                 CheckFailedException.Unless(tiles.Select(lit => (int?)lit).SequenceEqual(predictedStars),
-                    $"The list of level {info.level} shows {string.Join(' ', tiles)} stars, not {string.Join(' ', predictedStars)}.");
+                    $"The list of level {info.Level} shows {string.Join(' ', tiles)} stars, not {string.Join(' ', predictedStars)}.");
             }
         }
         app.ExitGame();

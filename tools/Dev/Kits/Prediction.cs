@@ -14,8 +14,8 @@ public sealed record Prediction(int Score, string How)
     /// <summary>False when the bot lost points on purpose in the play that reached this result.</summary>
     public bool Faultless { get; init; } = true;
 
-    /// <summary>The forbidden moves that were tried, each of them found refused as the rules say.</summary>
-    public IReadOnlyList<string> Refused { get; init; } = [];
+    /// <summary>The forbidden moves that were tried, each found refused as the rules say, and the mistakes made on purpose.</summary>
+    public IReadOnlyList<string> Tried { get; init; } = [];
 
     /// <summary>The stars rule: none at 0 or below, one below 60, two below 90, and three from 90 on.</summary>
     public static int StarsFor(int score) => score switch { <= 0 => 0, < 60 => 1, < 90 => 2, _ => 3 };

@@ -90,9 +90,14 @@ public class GameView : OZBaseView
 
     void ShowGuide() => PauseGame(false);
 
-    /// <summary>Every live view hears of a rest; the first, which is the root view, acts for all.</summary>
+    /// <summary>
+    /// Every live view hears of a rest; the first, which is the root view, acts for all. Each view turns the window back
+    /// whenever a rest ends, as the rest and the parents' gate have turned it to the shell's orientation, also when the
+    /// rest began before the view was there to hear it.
+    /// </summary>
     void OnRest(bool show)
     {
+        if (!show) ApplyOrientation();
         var rest = Rest.Value;
         if (show == rest.holdsGame) return;
         rest.holdsGame = show;
@@ -103,8 +108,6 @@ public class GameView : OZBaseView
             rest.hasPauseBeforRest = wasPaused;
             return;
         }
-        // The rest screen has turned the window to the shell's orientation.
-        ApplyOrientation();
         if (!rest.hasPauseBeforRest) ResumeGame();
     }
 

@@ -12,8 +12,8 @@ public sealed partial class PorrelGameView
     const float JumpSeconds = 0.4f;
     const float ScrollSeconds = 0.4f;
 
-    /// <summary>The breath between a landing and whatever the hero does next by itself, and the longer one after a chain.</summary>
-    const float RestSeconds = 0.1f, RestAfterChain = 1;
+    /// <summary>The breath after each jump: between the jumps of a chain, before input comes back after one, and before the goal.</summary>
+    const float RestSeconds = 0.9f;
 
     const float EndRunDistance = 250;
     const float EndRunSeconds = 0.6f;
@@ -21,7 +21,11 @@ public sealed partial class PorrelGameView
     /// <summary>The share of the scrolling that distant things follow.</summary>
     const float Parallax = 0.3f;
 
-    /// <summary>All that follows from one right answer. Input comes back only at its end, so two never run at once.</summary>
+    /// <summary>
+    /// All that follows from one right answer. Input comes back at the landing of a plain jump, and a rest after the last
+    /// jump of a chain; it never comes back during a chain, so two answers never run at once. The run to the goal starts a
+    /// rest after the hero has reached the last planet, and after a chain a rest later still.
+    /// </summary>
     IEnumerable<Wait> Jump()
     {
         SetButtons(false);
@@ -32,9 +36,14 @@ public sealed partial class PorrelGameView
             yield return Wait.Seconds(RestSeconds);
             yield return Wait.For(Run(Jp(isChain: true)));
         }
-
-        if (curRightBall != null) SetButtons(true);
-        else Run(ReachGoal(after: isChain ? RestAfterChain : RestSeconds));
+        if (isChain) yield return Wait.Seconds(RestSeconds);
+        if (curRightBall != null)
+        {
+            SetButtons(true);
+            yield break;
+        }
+        yield return Wait.Seconds(RestSeconds);
+        Run(ReachGoal());
     }
 
     /// <summary>One jump to the next planet, after which the sky catches up.</summary>
@@ -76,9 +85,8 @@ public sealed partial class PorrelGameView
         ShowStepHint();
     }
 
-    IEnumerable<Wait> ReachGoal(float after)
+    IEnumerable<Wait> ReachGoal()
     {
-        yield return Wait.Seconds(after);
         sounds.fankuiAudio.Play(Clip.Goal);
         hero.HopAside(EndRunDistance, EndRunSeconds);
         curBall.Show(XingQiuBall.Visited);

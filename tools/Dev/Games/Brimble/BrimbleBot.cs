@@ -21,7 +21,11 @@ public sealed class BrimbleBot
         app.Wait(0.4f);
         screen.ReadFindings();
         (Board, Score, uses) = (screen.Board, screen.Score, screen.Uses);
+        Rules = GoldRules.Of(GoldRules.LevelOfBoard(Board.Width));
     }
+
+    /// <summary>The level's rules, for the level whose board shows.</summary>
+    public GoldRules Rules { get; }
 
     public Mosaic Board { get; private set; }
     public int Score { get; private set; }
@@ -58,7 +62,7 @@ public sealed class BrimbleBot
         screen.Drop(move.Slot, move.Centre.X, move.Centre.Y);
         (Board, Drops, Turns, Lines) = (move.After, Drops + 1, Turns + move.Taps, Lines + move.Lines);
         Score += 2 + Enumerable.Range(2, move.Lines).Sum() * 10;
-        var earnsGift = move.Lines >= 3 && Score >= screen.Game.model.curLevelInfo.liheScore;
+        var earnsGift = Rules.EarnsGift(move.Lines, Score);
         Unless(screen.Settle() == earnsGift, $"{move.Lines} lines at {Score} points should {(earnsGift ? "" : "not ")}earn a gift.");
         if (earnsGift)
         {
@@ -91,10 +95,46 @@ public sealed class BrimbleBot
         Compare();
     }
 
+    /// <summary>The forbidden moves tried, each found refused.</summary>
+    public List<string> Tried { get; } = [];
+
+    /// <summary>
+    /// Drops a candidate where a piece of it would overlap one on the board, and where one would go into a cell that is past
+    /// saving. Neither may change the board, the score or the rows; the shape goes back to its slot.
+    /// </summary>
+    public void TryForbidden()
+    {
+        foreach (var overlapping in (bool[])[true, false])
+        {
+            var move = overlapping ? "a shape over a piece" : "a shape into a blocked cell";
+            if (Tried.Contains(move) || IsOver) continue;
+            var candidates = screen.Candidates;
+            var refused =
+                from slot in Enumerable.Range(0, candidates.Length)
+                where candidates[slot] != null
+                from taps in Enumerable.Range(0, 4)
+                let shape = candidates[slot]!.Turns[taps]
+                from place in Board.Refusals(shape)
+                where place.Overlaps == overlapping
+                select (Slot: slot, Taps: taps, Centre: new Vector2(place.X + shape.Width / 2f, place.Y + shape.Height / 2f));
+            foreach (var (slot, taps, centre) in refused.Take(1))
+            {
+                screen.Turn(slot, taps);
+                string Look() => $"{screen.Rows}; {screen.Score}; {string.Join(' ', screen.Board.Cells)}";
+                Tried.Add(GameKit.Refuse(app, move, Look, () => screen.Drop(slot, centre.X, centre.Y), settle: 0.5f));
+                Compare();
+            }
+        }
+    }
+
     /// <summary>Litters the board until nothing fits, and waits for the result.</summary>
     public BrimbleGameoverView Finish()
     {
-        while (!IsOver) Step(Planner.Aim.Litter);
+        while (!IsOver)
+        {
+            Step(Planner.Aim.Litter);
+            TryForbidden();
+        }
         app.Shot("end-tip");
         var result = app.WaitFor<BrimbleGameoverView>(seconds: 3);
         Unless(result.scoreText.Value == $"{Score}", $"The result shows {result.scoreText.Value} points, not {Score}.");

@@ -25,26 +25,27 @@ public sealed class BrimbleKit() : GameKit("Brimble")
         using var app = TestApp.InMenu(options);
         app.SwitchRestsOff();
         app.EnterGame(Title);
-        foreach (var info in app.WaitFor<SelectView>().model.levelInfos.Cast<BrimbleLevelInfo>())
+        foreach (var info in GoldRules.All)
         {
-            app.PlayLevel(info.level);
+            app.PlayLevel(info.Level);
             var (best, gold, gifts, unlocks) = (0, 0, 0, 0);
             for (var run = 1; run <= 2 || gifts == 0 || unlocks == 0; run++)
             {
                 CheckFailedException.Unless(run <= MostRuns, $"{MostRuns} runs brought {gifts} gifts and {unlocks} unlocks.");
                 if (run > 1) app.Tap("again");
                 var bot = PlayRun(app, closesWindow: run == 2, wantsGift: gifts == 0);
-                var (result, due) = (bot.Finish(), GoldFor(info, bot.Score, best));
+                var (result, due) = (bot.Finish(), info.GoldFor(bot.Score, best));
                 var card = Judge(app, new Prediction(bot.Score, "") { Stars = null });
                 var shown = (result.removeCountText!.Value, result.jinbiText.Value);
                 CheckFailedException.Unless(shown == ($"{bot.Lines}", $"+{due}"), $"{shown} is shown for {bot.Lines} lines, {due} gold.");
                 (best, gold, gifts, unlocks) = (Math.Max(best, bot.Score), gold + due, gifts + bot.Gifts, unlocks + bot.Unlocks);
-                report.WriteLine($"{Title} L{info.level} run {run}: score {card.Score} (predicted {bot.Score}), {due} gold; "
+                report.WriteLine($"{Title} L{info.Level} run {run}: score {card.Score} (predicted {bot.Score}), {due} gold; "
+                    + $"tried: {(bot.Tried.Count == 0 ? "nothing" : string.Join(", ", bot.Tried))}; "
                     + $"{bot.Drops} drops, {bot.Turns} turns, {bot.Lines} lines, {bot.Gifts} gifts, {bot.Unlocks} unlocks");
                 app.Wait(0.4f);
             }
             app.Tap("home");
-            var saved = Json.Read<BrimbleUserData>(File.ReadAllText(app.DataPath("Brimble.data")))!.GetUserLevelData(info.level)!;
+            var saved = Json.Read<BrimbleUserData>(File.ReadAllText(app.DataPath("Brimble.data")))!.GetUserLevelData(info.Level)!;
             CheckFailedException.Unless(saved.timuDatas[0].jinbi == gold && saved.highestScore >= best, "The save lacks gold or the best.");
         }
         app.ExitGame();
@@ -117,14 +118,6 @@ public sealed class BrimbleKit() : GameKit("Brimble")
         while (!bot.IsOver && bot.Drops < MostDrops && !isEnough()) bot.Step(aim);
     }
 
-    /// <summary>The bot's own reckoning of the gold for a score, after runs that reached a best one.</summary>
-    static int GoldFor(BrimbleLevelInfo info, int score, int best)
-    {
-        int Worth(int points) =>
-            Math.Min(info.capJinbi, (Math.Max(0, points - info.startScore) / info.intervalScore + 1) * info.addJinbiCount);
-        return best == 0 ? Worth(score) : info.reJinbiCount + Math.Max(0, Worth(score) - Worth(best));
-    }
-
     static void TourPanels(TestApp app)
     {
         foreach (var (opener, closer) in (ReadOnlySpan<(string, string)>)[("gift-info", "close"), ("pause", "resume")])
@@ -141,6 +134,7 @@ public sealed class BrimbleKit() : GameKit("Brimble")
         var bot = new BrimbleBot(app);
         PlayUntil(bot, Aim.Tidy, () => bot.HasJustCleared);
         if (bot.IsOver) return bot;
+        bot.TryForbidden();
         bot.Undo();
         PlayUntil(bot, Aim.Tidy, () => bot.Drops >= 2 * FewDrops);
         if (bot.IsOver) return bot;

@@ -62,6 +62,20 @@ public sealed class Mosaic(int width, ulong[] cells)
         }
     }
 
+    /// <summary>The bottom left corners at which the rules refuse a shape, each with whether it would overlap a piece there.</summary>
+    public IEnumerable<(int X, int Y, bool Overlaps)> Refusals(Mosaic shape)
+    {
+        for (var y = 0; y + shape.Height <= Height; y++)
+        {
+            for (var x = 0; x + shape.Width <= width; x++)
+            {
+                if (Fits(shape, x, y)) continue;
+                var overlaps = Enumerable.Range(0, shape.Cells.Length).Any(i => (shape.Cells[i] & cells[Under(shape, i, x, y)]) != 0);
+                yield return (x, y, overlaps);
+            }
+        }
+    }
+
     /// <summary>This square board after a drop and its clear, and the number of lines that were full.</summary>
     public (Mosaic Board, int Lines) Drop(Mosaic shape, int x, int y)
     {

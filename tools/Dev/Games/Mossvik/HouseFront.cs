@@ -23,6 +23,26 @@ public sealed record HouseFront(int Columns, int Hero, int Friend, int Food, (in
         where !Monsters.Contains(to) && !Bars.Contains((Math.Min(window, to), Math.Max(window, to)))
         select (move.Card, to);
 
+    /// <summary>The house in words, bars and monsters in order, to compare two readings of it.</summary>
+    public string Plan =>
+        $"{Columns} columns, hero {Hero}, friend {Friend}, food {Food}, "
+        + $"bars {string.Join(' ', Bars.Order())}, monsters {string.Join(' ', Monsters.Order())}";
+
+    /// <summary>For each direction in which a bar can be met, a shortest strip that walks safely up to one and into it.</summary>
+    public IEnumerable<List<string>> IntoBars() =>
+        from bar in Bars
+        from side in new[] { bar, (bar.Item2, bar.Item1) }
+        let way = WayTo(side.Item1)
+        where way != null
+        let cards = (List<string>)[.. way, Card(side.Item1, side.Item2)]
+        group cards by cards[^1] into direction
+        select direction.MinBy(cards => cards.Count)!;
+
+    /// <summary>The direction cards of a shortest safe walk to a window; null if it cannot be reached.</summary>
+    List<string>? WayTo(int window) => window == Hero ? [] : (this with { Friend = window, Food = -1 }).Solve();
+
+    string Card(int from, int to) => (to - from) switch { 1 => "right", -1 => "left", var step when step > 0 => "down", _ => "up" };
+
     /// <summary>The buttons to tap for a shortest win; null if there is none.</summary>
     public List<string>? Solve()
     {

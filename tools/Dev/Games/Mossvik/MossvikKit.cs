@@ -5,8 +5,8 @@ namespace Orvix.Dev.Mossvik;
 /// <summary>The maze's bot and generator. The bot reads the house off the screen and finds its own way.</summary>
 public sealed class MossvikKit() : GameKit("Mossvik")
 {
-    /// <summary>The end of the label of the question, in each level, on which the bot tries a fall.</summary>
-    const string FallsOn = "-3";
+    /// <summary>The question, in each level, on which the bot tries a fall.</summary>
+    const int FallsOn = 5;
 
     const float LongestRun = 45;
 
@@ -47,23 +47,54 @@ public sealed class MossvikKit() : GameKit("Mossvik")
         foreach (var card in cards.Append("run")) app.Tap(card);
     }
 
+    /// <summary>
+    /// Holds the house on the screen to the shipped layout, where there is one. On the sixth question of a level it first
+    /// runs strips into bars, one for each way a bar can be met, or off the roof where there is none: the hero must fall
+    /// back to the start each time, and each fall costs 2 points. Then it wins by its own shortest way.
+    /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
         WaitForTurn(app);
-        var falls = app.Texts().Exists(text => text.EndsWith(FallsOn));
-        if (falls)
+        List<string> tried = [];
+        var (level, index) = Question(app);
+        if (level > 1)
         {
-            Run(app, Enumerable.Repeat("up", HouseFront.Rows));
-            WaitForTurn(app);
-            app.Tap("clear");
+            var (shipped, distractor) = ShippedHouses.Of(level, index);
+            CheckFailedException.Unless(Look().Plan == shipped.Plan, $"L{level}-{index + 1} shows {Look().Plan}, not {shipped.Plan}.");
+            var decoy = TestApp.All<Window>().OrderBy(window => -MathF.Round(window.Node.WorldPosition.Y))
+                .ThenBy(window => window.Node.WorldPosition.X).ToList().FindIndex(window => window.skeleton_ganrao.Node.Active);
+            CheckFailedException.Unless(decoy == distractor, $"The distractor is in window {decoy}, not {distractor}.");
+        }
+        if (index == FallsOn)
+        {
+            var (house, start) = (Look(), Look().Hero);
+            List<List<string>> strips = [.. house.IntoBars()];
+            if (strips.Count == 0) strips.Add([.. Enumerable.Repeat("up", HouseFront.Rows)]);
+            foreach (var strip in strips)
+            {
+                Run(app, strip);
+                WaitForTurn(app);
+                CheckFailedException.Unless(Look().Hero == start, $"After {string.Join(' ', strip)} the hero is not back at the start.");
+                app.Tap("clear");
+                tried.Add(house.Bars.Length > 0 ? $"{string.Join(' ', strip)} into a bar" : "off the roof");
+            }
             Win(app);
-            Judge(app, new Prediction(80, "a fall") { Faultless = false });
+            Judge(app, new Prediction(Score(strips.Count), "falls") { Faultless = false });
+            tried.Add($"{strips.Count} falls for {Score(strips.Count)} points");
             app.Wait(0.4f);
             app.Tap("again");
             WaitForTurn(app);
         }
-        return new Prediction(100, $"{Win(app)} cards" + (falls ? ", after a play with a fall that scored 80" : ""));
+        return new Prediction(100, $"{Win(app)} cards") { Tried = tried };
     }
+
+    /// <summary>The bot's own reckoning of the score: each fall costs 2 of 10 points, and any question won earns at least 20.</summary>
+    static int Score(int falls) => 10 - 2 * falls is var left && left < 3 ? 20 : left * 10;
+
+    /// <summary>The level and the question's index, as the progress bar shows them ("L2-5").</summary>
+    static (int Level, int Index) Question(TestApp app) =>
+        app.Texts().Select(text => System.Text.RegularExpressions.Regex.Match(text, @"^L(\d)-(\d+)$")).First(match => match.Success)
+            is var match ? (int.Parse(match.Groups[1].Value), int.Parse(match.Groups[2].Value) - 1) : default;
 
     public override void Generate(string folder)
     {

@@ -5,6 +5,9 @@ namespace Orvix.Dev.Porrel;
 /// <summary>The planet game's bot and generator. The bot reads the plate, label or sign, and works out each term itself.</summary>
 public sealed class PorrelKit() : GameKit("Porrel")
 {
+    /// <summary>The end of the label of the question, in each level, on which the bot makes a mistake.</summary>
+    const string MissesOn = "-3";
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 2);
 
     /// <summary>The planets that glow, as those on offer do.</summary>
@@ -37,11 +40,32 @@ public sealed class PorrelKit() : GameKit("Porrel")
     /// <summary>Taps a planet that does not continue the sequence.</summary>
     public static void Miss(TestApp app) => app.Tap(Offered.First(planet => Number(planet) != NextTerm(app)).button);
 
+    /// <summary>
+    /// Taps the planets that continue the sequence. On the third question of a level it first taps a wrong one, which must
+    /// leave the hero where it is and cost a fifth of the points, and then plays the question again without one.
+    /// </summary>
     public override Prediction PlayTimu(TestApp app)
+    {
+        List<string> tried = [];
+        if (app.Texts().Exists(text => text.EndsWith(MissesOn)))
+        {
+            AwaitStep(app);
+            string Look() => $"on {Number(UnderHero)}, offered {string.Join(' ', Offered.Select(Number))}";
+            tried.Add(Refuse(app, "a wrong planet", Look, () => Miss(app)));
+            var answers = AnswerAll(app);
+            Judge(app, new Prediction(80, $"tapped {answers}") { Faultless = false });
+            tried.Add("a wrong tap for 80 points");
+            app.Wait(0.4f);
+            app.Tap("again");
+        }
+        return new Prediction(100, $"tapped {AnswerAll(app)}") { Tried = tried };
+    }
+
+    static string AnswerAll(TestApp app)
     {
         List<int> answers = [];
         while (AwaitStep(app)) answers.Add(Answer(app));
-        return new Prediction(100, $"tapped {string.Join(' ', answers)}");
+        return string.Join(' ', answers);
     }
 
     /// <summary>Leaves the child a moment to see the plate arrive.</summary>

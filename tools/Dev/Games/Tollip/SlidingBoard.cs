@@ -8,6 +8,17 @@ public sealed record SlidingBoard(int Width, bool ExitIsLeft, string Cells)
 {
     const char Free = '.';
 
+    /// <summary>The cells with the planks lettered in the order in which they first appear, whatever order they were read in.</summary>
+    public string Picture
+    {
+        get
+        {
+            var letters = Cells.Where(cell => cell is not (Free or 'a')).Distinct().Index()
+                .ToDictionary(each => each.Item, each => 'b' + each.Index);
+            return new string([.. Cells.Select(cell => letters.TryGetValue(cell, out var letter) ? (char)letter : cell)]);
+        }
+    }
+
     public bool IsSolved => Cells.IndexOf('a') % Width == (ExitIsLeft ? 0 : Width - 2);
 
     /// <summary>Paints pieces, given as rectangles in cells with the kitten first; fails if one is off the grid or on another.</summary>
@@ -49,6 +60,27 @@ public sealed record SlidingBoard(int Width, bool ExitIsLeft, string Cells)
         }
     }
 
+    /// <summary>
+    /// Every drag of a plank by one cell along its length that the rules refuse: into another piece, or off the board.
+    /// The kitten is left alone, as its way off the board is the exit.
+    /// </summary>
+    public IEnumerable<(Vector2 From, Vector2 By, bool IntoPiece)> Blocked()
+    {
+        foreach (var piece in Cells.Where(cell => cell is not (Free or 'a')).Distinct())
+        {
+            var (first, last) = (Cells.IndexOf(piece), Cells.LastIndexOf(piece));
+            var isAcross = last - first < Width;
+            foreach (var sign in (int[])[-1, 1])
+            {
+                var head = sign > 0 ? last : first;
+                var (x, y) = (head % Width + (isAcross ? sign : 0), head / Width + (isAcross ? 0 : sign));
+                if (Nudge(piece, sign * (isAcross ? 1 : Width)) != null) continue;
+                var isOnBoard = x >= 0 && y >= 0 && x < Width && y < Width;
+                yield return (CentreOf(piece), (isAcross ? Vector2.UnitX : Vector2.UnitY) * sign, isOnBoard);
+            }
+        }
+    }
+
     /// <summary>A shortest list of drags, each from the centre of a piece and by some cells; null if there is none.</summary>
     public List<(Vector2 From, Vector2 By)>? Solve()
     {
@@ -66,7 +98,7 @@ public sealed record SlidingBoard(int Width, bool ExitIsLeft, string Cells)
         return null;
     }
 
-    Vector2 CentreOf(char piece)
+    public Vector2 CentreOf(char piece)
     {
         var (first, last) = (Cells.IndexOf(piece), Cells.LastIndexOf(piece));
         return new Vector2(first % Width + last % Width + 1, first / Width + last / Width + 1) / 2;

@@ -5,6 +5,9 @@ namespace Orvix.Dev.Tollip;
 /// <summary>The kitten puzzle's bot and generator. The bot reads the board off the screen and solves it itself.</summary>
 public sealed class TollipKit() : GameKit("Tollip")
 {
+    /// <summary>The end of the label of the question, in each level, on which the bot wastes steps.</summary>
+    const string WastesOn = "-3";
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 5);
 
     /// <summary>The cells of the board on the screen.</summary>
@@ -44,18 +47,70 @@ public sealed class TollipKit() : GameKit("Tollip")
             pieces.Select(rect => new Rect((rect.Min - cells.Min) / size, (rect.Max - cells.Min) / size)));
     }
 
+    /// <summary>
+    /// Pushes a plank into another and one off the board, which must change nothing; then solves the board. On the third
+    /// question of a level it first wastes enough steps to lose a star, and plays the board again faultlessly.
+    /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
         OpenGifts(app);
-        var label = TestApp.All<Text>().Single(text => text.Node.Name == "steps");
-        var before = int.Parse(label.Plain.Split('/')[0]);
+        var tried = TryBlocked(app);
+        if (app.Texts().Exists(text => text.EndsWith(WastesOn)))
+        {
+            var (shown, wasted) = Solve(app, wastes: true);
+            Judge(app, shown with { Faultless = false });
+            app.Wait(0.4f);
+            app.Tap("again");
+            OpenGifts(app);
+            tried.Add($"{wasted} needless steps for {shown.Score} points");
+        }
+        return Solve(app, wastes: false).Predicted with { Tried = tried };
+    }
+
+    /// <summary>Steps, shown as "steps/optimum".</summary>
+    static (int Steps, int Optimum) ReadSteps() =>
+        TestApp.All<Text>().Single(text => text.Node.Name == "steps").Plain.Split('/').Select(int.Parse).ToArray() is [var a, var b]
+            ? (a, b)
+            : throw new CheckFailedException("The steps cannot be read.");
+
+    /// <summary>Slides pieces to the exit by the bot's own shortest way, after some steps back and forth if it wastes them.</summary>
+    static (Prediction Predicted, int Wasted) Solve(TestApp app, bool wastes)
+    {
+        var (before, optimum) = ReadSteps();
+        var wasted = 0;
+        while (wastes && Score(before + optimum + wasted, optimum) >= 90) wasted += 2;
+        var board = Look(app);
+        var (piece, by, _) = board.Slides().First(slide => slide.Piece != 'a' && slide.By.Length() == 1);
+        for (var back = 0; back < wasted / 2; back++)
+        {
+            Slide(app, Cells(app).Min + board.CentreOf(piece) * CellSize, by);
+            Slide(app, Cells(app).Min + (board.CentreOf(piece) + by) * CellSize, -by);
+        }
         var solution = Look(app).Solve() ?? throw new CheckFailedException("The board cannot be solved.");
-        foreach (var (from, by) in solution) Slide(app, Cells(app).Min + from * CellSize, by);
+        foreach (var (from, step) in solution) Slide(app, Cells(app).Min + from * CellSize, step);
         app.WaitFor<TollipGameoverView>(seconds: 3);
-        var (steps, optimum) = label.Plain.Split('/').Select(int.Parse).ToArray() is [var a, var b] ? (a, b) : default;
-        CheckFailedException.Unless(steps == before + solution.Count, $"{solution.Count} drags were counted as {steps - before} steps.");
-        CheckFailedException.Unless(before > 0 || steps == optimum, $"The shortest way has {steps} steps, not {optimum}.");
-        return new Prediction(Score(before + solution.Count, optimum), $"steps {label.Plain}");
+        var (steps, _) = ReadSteps();
+        var drags = wasted + solution.Count;
+        CheckFailedException.Unless(steps == before + drags, $"{drags} drags were counted as {steps - before} steps.");
+        CheckFailedException.Unless(before > 0 || solution.Count == optimum,
+            $"The shortest way has {solution.Count} steps, not {optimum}.");
+        return (new Prediction(Score(steps, optimum), $"steps {steps}/{optimum}"), wasted);
+    }
+
+    /// <summary>Drags a plank into another, and one off the board, by a cell and a half; neither may move nor count.</summary>
+    static List<string> TryBlocked(TestApp app)
+    {
+        List<string> tried = [];
+        string Board() => $"{Look(app).Picture} {ReadSteps()}";
+        foreach (var intoPiece in (bool[])[true, false])
+        {
+            foreach (var (from, by, _) in Look(app).Blocked().Where(blocked => blocked.IntoPiece == intoPiece).Take(1))
+            {
+                var move = intoPiece ? "a plank into another" : "a plank off the board";
+                tried.Add(Refuse(app, move, Board, () => Slide(app, Cells(app).Min + from * CellSize, by * 1.5f)));
+            }
+        }
+        return tried;
     }
 
     /// <summary>The bot's own reckoning of a solved board's score: 10 points a step of the optimum, 2 off a step beyond it.</summary>

@@ -6,7 +6,6 @@ namespace Orvix.Dev.Vandrel;
 public sealed class VandrelKit() : GameKit("Vandrel")
 {
     const float SecondsAMove = 3;
-    const int MostMoves = 150;
 
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
@@ -26,9 +25,9 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         return place;
     }
 
-    public override Prediction PlayTimu(TestApp app) => Battle(app, SecondsAMove);
+    public override Prediction PlayTimu(TestApp app) => new VandrelBot(app, SecondsAMove, triesForbidden: true).Battle();
 
-    public override void Demo(TestApp app) => Battle(app, secondsAMove: 2);
+    public override void Demo(TestApp app) => new VandrelBot(app, secondsAMove: 2, triesForbidden: false).Battle();
 
     public override void Generate(string folder) => WriteTable(folder, "VandrelLevelTypeConfig", VandrelQuestions.Rows());
 
@@ -89,74 +88,5 @@ public sealed class VandrelKit() : GameKit("Vandrel")
         look();
         app.Tap("btn_back");
         app.EndRest();
-    }
-
-    static Prediction Battle(TestApp app, float secondsAMove)
-    {
-        var view = app.WaitFor<VandrelGameView>();
-        app.CloseFinding();
-        var (start, moves, score) = (Time.Now, 0, 0);
-        Dictionary<NumberBalloon, int> operands = [];
-        int Operands(NumberBalloon balloon) => operands.GetValueOrDefault(balloon, 1);
-        app.Wait(secondsAMove / 2);
-        for (var turn = 0; !app.Shows<VandrelGameoverView>(); turn++)
-        {
-            CheckFailedException.Unless(turn < MostMoves, "The battle does not end.");
-            var next = Time.RealNow + secondsAMove;
-
-            // With no clock running, it opens with a sum of three.
-            if (Choose(view.model.curLevelInfo, merging: turn == 0 && !view.timePlate.Active) is var (dragged, onto, attacks))
-            {
-                var (before, sum) = (TestApp.All<NumberBalloon>().ToList(), Read(dragged) + Read(onto));
-                var count = Merged(Operands(dragged), Operands(onto));
-                var place = Drop(app, dragged, onto);
-                moves++;
-                if (attacks) score += ScoreOf(count);
-                else
-                {
-                    // The merged balloon appears where the one below lay; the supply may bring another meanwhile.
-                    app.Frame();
-                    var merged = TestApp.All<NumberBalloon>().Except(before).Where(balloon => Read(balloon) == sum)
-                        .MinBy(balloon => Vector2.Distance(balloon.Node.WorldPosition, place));
-                    CheckFailedException.Unless(merged != null, $"{Read(dragged)} dropped on {Read(onto)} did not make {sum}.");
-                    operands[merged!] = count;
-                }
-            }
-            app.WaitUntil(() => Time.RealNow >= next || app.Shows<VandrelGameoverView>(), "the next move");
-        }
-        CheckFailedException.Unless(!app.View<VandrelGameoverView>()!.failedObject.Active, $"{view.levelText.Plain} was lost.");
-        return new Prediction(score, $"{moves} drags in {Time.Now - start:F0} s") { Stars = 3 };
-    }
-
-    /// <summary>The operands of the longest equation of a merge. A number of four operands merges as a plain one.</summary>
-    static int Merged(int dragged, int onto)
-    {
-        var (a, b) = (dragged >= 4 ? 1 : dragged, onto >= 4 ? 1 : onto);
-        return a == 1 || b == 1 ? a + b : Math.Max(a, b) + 1;
-    }
-
-    /// <summary>The points of an attack: 10 for an equation of two operands, 20 for three, 30 for four.</summary>
-    static int ScoreOf(int operands) => 10 * (operands - 1);
-
-    /// <summary>An attack, the dragon first; or else a merge after which there is one.</summary>
-    static (NumberBalloon Dragged, NumberBalloon Onto, bool Attacks)? Choose(VandrelLevelInfo level, bool merging)
-    {
-        var monsters = TestApp.All<NumberMonster>().Where(monster => !monster.xueliangText.Plain.StartsWith('0'));
-        var targets = monsters.OrderBy(monster => monster.skeletonGraphic.Node.Name != "monster-dragon")
-            .Select(monster => int.Parse(monster.numberText.Plain)).ToList();
-        if (targets.Count == 0) return null;
-        bool Allowed(int a, int b) =>
-            level.level <= 2 ? Math.Max(a, b) <= targets.Min() : a + b > level.minNumber && a + b < level.maxNumber;
-
-        var balloons = Balloons();
-        var pairs = (from a in balloons from b in balloons where a != b && Allowed(Read(a), Read(b)) select (a, b, Sum: Read(a) + Read(b)))
-            .ToList();
-        var attacks = from target in targets from pair in pairs where pair.Sum == target select (pair.a, pair.b, Attacks: true);
-        var merges =
-            from pair in pairs
-            from third in balloons.Except([pair.a, pair.b])
-            where !targets.Contains(pair.Sum) && Allowed(pair.Sum, Read(third)) && targets.Contains(pair.Sum + Read(third))
-            select (pair.a, pair.b, Attacks: false);
-        return (merging ? merges.Concat(attacks) : attacks.Concat(merges)).Cast<(NumberBalloon, NumberBalloon, bool)?>().FirstOrDefault();
     }
 }
