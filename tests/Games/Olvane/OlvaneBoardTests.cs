@@ -33,14 +33,14 @@ public class OlvaneBoardTests
             var layout = Layout.Of(node);
             Assert.Equal(index, layout.Index);
             Assert.Equal(layout.Side, (int)node["column"]!);
-            var colours = Json.ReadList<int>((string)node["colorArrary"]!);
+            var colours = System.Text.Json.JsonSerializer.Deserialize<int[]>((string)node["colorArrary"]!)!;
             var board = OlvanePieces.Boards[index]();
             var shades = board.targetPrefab().colors.Length;
             if (layout.BoxRows == 0) Assert.Single(colours);
             else
             {
                 Assert.Equal((0, 0), (layout.Side % layout.BoxRows, layout.Side % layout.BoxColumns));
-                Assert.Equal(layout.Side * layout.Side / (layout.BoxRows * layout.BoxColumns), colours.Count);
+                Assert.Equal(layout.Side * layout.Side / (layout.BoxRows * layout.BoxColumns), colours.Length);
             }
             Assert.All(colours, colour => Assert.InRange(colour, 0, shades - 1));
         }

@@ -11,8 +11,8 @@ public sealed class OlvaneKit() : GameKit("Olvane")
     /// <summary>The frame round the cells, in canvas units.</summary>
     const float Frame = 32;
 
-    /// <summary>In this question of each level the bot first drops a repeated picture, and a picture on a given one.</summary>
-    const int MistakeTimu = 2;
+    /// <summary>The progress label of the question of each level on which the bot makes its mistakes.</summary>
+    const string MistakeLabel = "-3";
 
     public override (int Level, int TimuIndex) DemoTimu => (1, 6);
 
@@ -76,23 +76,49 @@ public sealed class OlvaneKit() : GameKit("Olvane")
         return (int)percent;
     }
 
+    /// <summary>
+    /// Fills the board from the shelf by the bot's own solution. On the third question of a level it first drops a picture on a
+    /// given one, and repeated pictures until a star is lost; it finishes that board for the lower score, and plays the
+    /// question again faultlessly.
+    /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
         app.WaitFor<OlvaneGameView>();
         app.Wait(0.3f);
+        List<string> tried = [];
+        if (app.Texts().Exists(text => text.EndsWith(MistakeLabel)))
+        {
+            var look = Read(app);
+            tried.AddRange(TryForbidden(app, look));
+            // Three stars allow one repeat for every two empty cells; one more costs a star.
+            var repeats = look.Grid.Empty.Count() / 2 + 1;
+            var (cell, clash) = Clash(look);
+            for (var more = 1; more < repeats; more++) Place(app, look, cell, clash);
+            // A refused picture lies on its cell until it has shown its refusal.
+            app.Wait(2);
+            var empty = Fill(app);
+            var score = Score(empty, repeats);
+            Judge(app, new Prediction(score, $"{empty} cells after {repeats} repeats") { Faultless = false });
+            tried.Add($"{repeats} repeats for {score} points");
+            app.Wait(0.4f);
+            app.Tap("again");
+            app.WaitFor<OlvaneGameView>();
+            app.Wait(0.3f);
+        }
+        var side = Read(app).Grid.Side;
+        var cells = Fill(app);
+        return new Prediction(Score(cells, refusals: 0), $"{cells} cells on {side}×{side}") { Tried = tried };
+    }
+
+    /// <summary>Fills every empty cell, and waits for the result; it tells how many cells there were.</summary>
+    static int Fill(TestApp app)
+    {
         var look = Read(app);
         var empty = look.Grid.Empty.ToList();
         var solution = look.Grid.Solve() ?? throw new CheckFailedException($"The board {look} cannot be filled.");
-        List<string> refused = [];
-        if (app.View<OlvaneGameView>()!.timuIndex == MistakeTimu) refused.AddRange(TryForbidden(app, look));
         foreach (var k in empty) Place(app, Read(app), k, solution[k]);
         app.WaitFor<OlvaneGameoverView>(seconds: 6);
-        var refusals = refused.Count(move => move == Repeat);
-        return new Prediction(Score(empty.Count, refusals), $"{empty.Count} cells on {look.Grid.Side}×{look.Grid.Side}")
-        {
-            Refused = refused,
-            Faultless = refusals == 0,
-        };
+        return empty.Count;
     }
 
     public override void Generate(string folder) => WriteTable(folder, "OlvaneLevelTypeConfig", OlvaneBoards.Rows());
