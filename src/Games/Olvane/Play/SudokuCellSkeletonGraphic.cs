@@ -12,6 +12,8 @@ public sealed class SudokuCellSkeletonGraphic : SudokuCellDrag
     public string lifeAnimation = "breathe";
     public List<string> downAnimations = [], idleAnimations = [], rightAnimations = [], errorAnimations = [];
 
+    bool isLiving;
+
     protected override void EnableRaycastTarget() => skeleton.CatchesPointer = true;
 
     protected override void DisableRaycastTarget() => skeleton.CatchesPointer = false;
@@ -83,9 +85,12 @@ public sealed class SudokuCellSkeletonGraphic : SudokuCellDrag
         if (restingAnimation != "") skeleton.Play(restingAnimation);
     }
 
-    /// <summary>Blinks and breathes, on a track of its own.</summary>
+    /// <summary>Blinks and breathes on a track of its own, each picture at its own moment, so that a board never blinks as one.</summary>
     void Live()
     {
-        if (lifeAnimation != "" && skeleton.Rig?.Animations.ContainsKey(lifeAnimation) == true) skeleton.Play(lifeAnimation, loop: true, LifeTrack);
+        if (isLiving || lifeAnimation == "" || skeleton.Rig?.Animations.ContainsKey(lifeAnimation) != true) return;
+        isLiving = true;
+        var life = skeleton.Play(lifeAnimation, loop: true, LifeTrack);
+        life.Time = Rng.Range(0, life.Duration);
     }
 }
