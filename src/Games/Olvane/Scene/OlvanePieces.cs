@@ -99,7 +99,7 @@ public static class OlvanePieces
 
     /// <summary>The board's cheer: rays, confetti and a jingle.</summary>
     static SceneObject Finish() => Ui.Group("finish",
-        Ui.Image("common/rays").Sized(1300, 1300).At(BoardCentre).Faded(0.7f).And(new Sway { Spin = -14 }).And(new PopIn()),
+        Ui.Image("common/rays").Sized(1300, 1300).At(BoardCentre).Faded(0.4f).And(new Sway { Spin = -14 }).And(new PopIn()),
         new Node("confetti").At(BoardCentre + new Vector2(0, 420)).With(new Particles
         {
             Sprite = Resources.Sprite("common/confetti"),
