@@ -14,6 +14,9 @@ public sealed class SudokuCellTarget : Component, ITriggerEnter, ITriggerExit
     /// <summary>Where its picture sits.</summary>
     public required Node itemParent;
 
+    /// <summary>Meets the dragged picture's contact.</summary>
+    public required Collider trigger;
+
     /// <summary>A dragged picture has come over an empty cell.</summary>
     public static Signal<SudokuCellTarget> OnTargetEnter => Entered.Value;
 
@@ -31,6 +34,8 @@ public sealed class SudokuCellTarget : Component, ITriggerEnter, ITriggerExit
     {
         this.info = info;
         image.Color = colors[colorIndex].WithAlpha(info.id != 0 ? 1 : 0);
+        // A cell with a given picture never takes another, so it needs no contacts.
+        trigger.Enabled = info.canTag;
         AddCellDrag(item);
         Node.Name = $"{info.row}-{info.column}-{info.id}";
     }

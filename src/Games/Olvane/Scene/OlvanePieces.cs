@@ -50,8 +50,8 @@ public static class OlvanePieces
     static SudokuCellTarget Cell(float pitch) => Ui.Group("cell").Sized(pitch, pitch).Holding(
             Ui.Image("olvane/cell").Stretched(LineWidth).As(out var background),
             Ui.Group("item").As(out var slot))
-        .With(new BoxCollider { IsTrigger = true, Size = new Vector2(pitch - CellGap) })
-        .With(new SudokuCellTarget { image = background, colors = BoxColours, itemParent = slot });
+        .With(new BoxCollider { IsTrigger = true, Size = new Vector2(pitch - CellGap) }).As(out var trigger)
+        .With(new SudokuCellTarget { image = background, colors = BoxColours, itemParent = slot, trigger = trigger });
 
     /// <summary>The lines between the cells, thicker where boxes meet; the outer edge is the board's frame.</summary>
     static Node GridLines(OlvaneLayout layout) => Ui.Group("lines", Enumerable.Range(1, layout.Rows - 1).SelectMany(line =>
