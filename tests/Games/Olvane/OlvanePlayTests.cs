@@ -178,6 +178,35 @@ public class OlvanePlayTests
         Assert.False(app.Shows<OlvaneGameView>());
     }
 
+    [Fact]
+    public void The_first_layout_of_an_index_counts_and_only_the_first_round_of_a_question_is_played()
+    {
+        OlvaneLevelTypeConfig[] rows =
+        [
+            new() { level = 1, sudokuIndex = 1, cellIdArrary = Cells },
+            new() { level = 1, sudokuIndex = 0, cellIdArrary = "[1,2,3,0,0,1,3,1,2]" },
+        ];
+        var options = new TestOptions
+        {
+            Content =
+            {
+                ["olvane/config/OlvaneLevelTypeConfig.json"] = Json.Write(rows),
+                ["olvane/config/OlvaneSudoku.json"] = Json.Write(new[]
+                {
+                    new OlvaneSudokuInfo { sudokuIndex = 0, row = 3, column = 3, colorArrary = "[0]" },
+                    new OlvaneSudokuInfo { sudokuIndex = 1, row = 4, column = 4, palaceRow = 2, palaceColumn = 2, colorArrary = "[0,1,2,3]" },
+                    new OlvaneSudokuInfo { sudokuIndex = 1, row = 5, column = 5, colorArrary = "[0]" },
+                }),
+            },
+        };
+        using var app = TestApp.InGame("Olvane", options: options);
+        var model = (OlvaneModel)app.WaitFor<OlvaneGameView>().model;
+        Assert.Equal(4, model.sudokuInfoDic[1].row);
+        Assert.Equal(2, Game(app).data.datas.Count);
+        Assert.Equal(16, TestApp.All<SudokuCellTarget>().Count());
+        Assert.Equal(Json.Write(model.InitTimuData(1, 0)), Json.Write(model.InitTimuData(1, 0)));
+    }
+
     static TestOptions Rows(string cells, int layout) => new()
     {
         Content =
