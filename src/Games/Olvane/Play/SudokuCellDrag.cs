@@ -148,9 +148,8 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         DisableRaycastTarget();
         if (lastTarget == null)
         {
-            var copy = originalParent.Add(this.Clone());
-            copy.Node.Position = Vector2.Zero;
-            copy.InitData(dragEnable, dragParent);
+            // A fresh one from the picture's template is the copy: cloning a live tree by its fields costs a frame.
+            originalParent.Add(sudokuGame.NewItem(id)).InitData(dragEnable, dragParent);
         }
         else RemoveTarget();
         tazuAnimator.PlayScaleAnimation();

@@ -68,15 +68,18 @@ public sealed class SudokuGame : Component
                 SudokuCellDrag? item = null;
                 if (id != 0)
                 {
-                    item = cell.itemParent.Add(dragPrefabDic[id]());
+                    item = cell.itemParent.Add(NewItem(id));
                     item.InitData(false, dragParent);
                 }
                 cell.InitData(info, item, palace == -1 ? 0 : colours[palace]);
             }
         }
-        foreach (var (i, template) in dragPrefabs.Index()) itemParent.Children[i].Add(template.make()).InitData(true, dragParent);
+        foreach (var (i, template) in dragPrefabs.Index()) itemParent.Children[i].Add(NewItem(template.id)).InitData(true, dragParent);
         SudokuCellDrag.EnableDrag();
     }
+
+    /// <summary>A new picture, not yet placed anywhere.</summary>
+    public SudokuCellDrag NewItem(int id) => dragPrefabDic[id]();
 
     /// <summary>One more cell is filled; the last one ends the board.</summary>
     public void AddTag()
