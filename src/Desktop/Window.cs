@@ -87,11 +87,30 @@ public sealed unsafe class Window : IPlatform, IDisposable
         }
     }
 
-    /// <summary>Draws the stage and shows it.</summary>
+    /// <summary>Draws the stage and shows it, after writing what the app asked to capture of it.</summary>
     public void Show()
     {
         Painter.Draw();
+        if (Screen.TakeCaptures() is { Count: > 0 } files)
+        {
+            using var pixels = renderer.ReadPixels();
+            foreach (var file in files) SavePng(pixels, file);
+        }
         renderer.Present();
+    }
+
+    static void SavePng(SKBitmap pixels, string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            using var stream = File.Create(file);
+            pixels.PeekPixels().Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 6));
+        }
+        catch (Exception fault) when (SafeFile.IsFileFault(fault))
+        {
+            EngineLog.Error($"Cannot write the capture {file}: {fault.Message}");
+        }
     }
 
     /// <summary>Draws the stage and returns its pixels.</summary>

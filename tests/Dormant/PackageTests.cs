@@ -50,7 +50,7 @@ public sealed class PackageTests : IDisposable
         AssetPackManager.LoadAssetPack("level");
         AssetPackManager.LoadAssetPack("level");
         Assert.Equal((2, 1, 1), (AssetPackManager.PendingCount("level"), AssetPackManager.PendingCount("shared"), AssetPackManager.PendingCount("pics.sd")));
-        FramesUntil(() => AssetPackManager.ReferenceCount("level") > 0 && AssetPackManager.ReferenceCount("shared") > 0);
+        FramesUntil(() => new[] { "level", "shared", "pics.sd" }.All(name => AssetPackManager.ReferenceCount(name) > 0));
         Assert.Equal((2, 1, 1, 0), Counts());
 
         AssetPackManager.UnloadAssetPack("level");

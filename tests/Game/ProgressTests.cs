@@ -114,14 +114,119 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void An_older_save_gains_what_it_lacks_and_loses_nothing()
     {
-        File.WriteAllText(SaveFile, """
-            {"curLevel":1,"hasShowNewFindings":[true],"userLevelDatas":[{"level":7},
+        var older = """
+            {"curLevel":1,"hasShowNewFindings":[true],"userLevelDatas":[
              {"level":1,"sumCoin":3,"timuDatas":[{"timuIndex":0,"unlocked":true,"coin":3}]}]}
-            """);
+            """;
+        File.WriteAllText(SaveFile, older);
         var tree = model.ReadUserLevelData();
-        Assert.Equal([(7, 0), (1, 12), (2, 12), (3, 12)], tree.userLevelDatas.Select(level => (level.level, level.timuDatas.Count)));
+        Assert.Equal([(1, 12), (2, 12), (3, 12)], tree.userLevelDatas.Select(level => (level.level, level.timuDatas.Count)));
         Assert.Equal((3, 11), (tree.GetCoin(1, 0), tree.GetUserLevelData(1)!.timuDatas[^1].timuIndex));
         Assert.Equal([true, false], tree.hasShowNewFindings);
+        Assert.Equal(older, File.ReadAllText(SaveFile));
+    }
+
+    /// <summary>
+    /// A field of a sound save is given a value that parses but that the content does not allow. After the read the save
+    /// holds the mended value there, the original is kept, one line names the file and the field, and the level's open
+    /// question can be played and unlocks the next.
+    /// </summary>
+    [Theory]
+    [InlineData("userLevelDatas/0/unlockTimuCount", "999", "1")]
+    [InlineData("userLevelDatas/0/unlockTimuCount", "0", "1")]
+    [InlineData("userLevelDatas/0/timuDatas/0/timuIndex", "-5", "0")]
+    [InlineData("userLevelDatas/0/timuDatas/3/timuIndex", "999", "3")]
+    [InlineData("userLevelDatas/0/timuDatas/0/unlocked", "false", "true")]
+    [InlineData("userLevelDatas/0/timuDatas/4/unlocked", "true", "true", "userLevelDatas/0/unlockTimuCount", "5")]
+    [InlineData("userLevelDatas/0/timuDatas/0/coin", "7", "3", "userLevelDatas/0/sumCoin", "3")]
+    [InlineData("userLevelDatas/0/timuDatas/0/coin", "-2", "0")]
+    [InlineData("userLevelDatas/0/sumCoin", "2147483647", "0")]
+    [InlineData("userLevelDatas/0/sumCoin", "-5", "0")]
+    [InlineData("userLevelDatas/0/coin", "99", "3")]
+    [InlineData("userLevelDatas/0/highestScore", "-3", "0")]
+    [InlineData("userLevelDatas/0/level", "-5", "1")]
+    [InlineData("userLevelDatas/2/level", "2", "3", "userLevelDatas/1/level", "2")]
+    [InlineData("curLevel", "-5", "1")]
+    [InlineData("curLevel", "99", "1")]
+    public void A_value_that_the_content_does_not_allow_is_mended(
+        string pointer, string hostile, string mended, string? other = null, string? otherMended = null)
+    {
+        model.ReadUserLevelData();
+        var save = Saved;
+        Set(save, pointer, hostile);
+        var original = save.ToJsonString();
+        File.WriteAllText(SaveFile, original);
+
+        var read = Reread("Mended");
+        Assert.Equal(original, File.ReadAllText(SaveFile + ".bad1"));
+        var line = Assert.Single(app.Errors);
+        Assert.Contains(SaveFile, line);
+        Assert.Contains(pointer.Split('/')[^1], line);
+        Assert.Equal(mended, Get(Saved, pointer).ToJsonString());
+        if (other != null) Assert.Equal(otherMended, Get(Saved, other).ToJsonString());
+        PlayOpenQuestion(read);
+    }
+
+    [Theory]
+    [InlineData("userLevelDatas/0/timuDatas", "timuDatas[12..] dropped")]
+    [InlineData("userLevelDatas", "userLevelDatas[3] dropped: the game has no level 40")]
+    [InlineData("userLevelDatas", "userLevelDatas[3] dropped: a second record of level 1")]
+    [InlineData("hasShowNewFindings", "hasShowNewFindings[")]
+    public void A_part_that_the_content_does_not_know_is_dropped(string pointer, string noted)
+    {
+        model.ReadUserLevelData();
+        var save = Saved;
+        var list = Get(save, pointer).AsArray();
+        var kept = list.ToJsonString();
+        for (var extra = 0; extra < 3; extra++)
+        {
+            var copy = list[0]!.DeepClone();
+            if (copy is JsonObject question && question.ContainsKey("timuIndex")) question["timuIndex"] = list.Count;
+            if (copy is JsonObject level && noted.Contains("no level")) level["level"] = 40 + extra;
+            list.Add(copy);
+        }
+        var original = save.ToJsonString();
+        File.WriteAllText(SaveFile, original);
+
+        var read = Reread("dropped");
+        Assert.Contains(noted, Assert.Single(app.Errors));
+        Assert.Equal(original, File.ReadAllText(SaveFile + ".bad1"));
+        Assert.Equal(kept, Get(Saved, pointer).ToJsonString());
+        PlayOpenQuestion(read);
+    }
+
+    /// <summary>Plays the question that the level's item opens; it must unlock the next, and the save must read as it is.</summary>
+    void PlayOpenQuestion(TollipModel read)
+    {
+        var open = read.userData.Level<TollipUserLevelData>(1).unlockTimuCount - 1;
+        var judge = new GameController();
+        judge.InitModel(read);
+        Assert.NotNull(read.InitTimuData(1, open));
+        Assert.Equal(GameLevelResult.Successed, judge.GetTimuResult(read, 1, open, 100).result);
+        Assert.Equal(open + 2, (int)Saved["userLevelDatas"]![0]!["unlockTimuCount"]!);
+        Assert.Equal(read.userData.Level<TollipUserLevelData>(1).timuDatas.Sum(timu => timu.coin), read.GetSumCoin(1));
+        Reread(null);
+    }
+
+    /// <summary>A new model reads the file. A read that is to change nothing logs nothing.</summary>
+    TollipModel Reread(string? expected)
+    {
+        if (expected != null) app.ExpectError(expected);
+        var count = app.Errors.Count;
+        var fresh = new TollipModel(new GameModel { gameId = 9, gameName = "猫", gameResourceName = "Tollip" });
+        fresh.ReadUserLevelData();
+        if (expected == null) Assert.Equal(count, app.Errors.Count);
+        return fresh;
+    }
+
+    static JsonNode Get(JsonNode root, string pointer) => pointer.Split('/', StringSplitOptions.RemoveEmptyEntries)
+        .Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
+
+    static void Set(JsonNode root, string pointer, string value)
+    {
+        var (up, last) = (pointer.Contains('/') ? pointer[..pointer.LastIndexOf('/')] : "", pointer.Split('/')[^1]);
+        if (int.TryParse(last, out var index)) Get(root, up)[index] = JsonNode.Parse(value);
+        else Get(root, up)[last] = JsonNode.Parse(value);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ static class Program
                ./dev shots   [GAME] --out DIR
                ./dev bench   [GAME]
                ./dev content [GAME] [--only pictures|levels|sounds|video]
+               ./dev sandbox --list | SCENE [--data-dir DIR] [--local-store]
         GAME is a title word or "shell"; without one, all take their turn.
         """;
 

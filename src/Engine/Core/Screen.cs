@@ -23,5 +23,28 @@ public static class Screen
         App.Platform.SetPortrait(portrait);
     }
 
-    internal static void Reset() => IsPortrait = false;
+    static readonly List<string> captures = [];
+
+    /// <summary>The files that the screen is to be captured into once the frame has been drawn, in order of request.</summary>
+    public static IReadOnlyList<string> RequestedCaptures => captures;
+
+    /// <summary>
+    /// Asks for the screen to be written to a PNG file once the current frame has been drawn. A run without a window only
+    /// keeps the request.
+    /// </summary>
+    public static void Capture(string file) => captures.Add(Path.GetFullPath(file));
+
+    /// <summary>For the host that draws: the requests so far, which it is to carry out.</summary>
+    public static List<string> TakeCaptures()
+    {
+        var taken = captures.ToList();
+        captures.Clear();
+        return taken;
+    }
+
+    internal static void Reset()
+    {
+        IsPortrait = false;
+        captures.Clear();
+    }
 }

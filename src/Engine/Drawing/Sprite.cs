@@ -11,7 +11,7 @@ public sealed class Sprite : Picture
     internal Sprite(string file)
     {
         File = file;
-        var root = XElement.Load(file);
+        var root = SvgSource.Load(file);
         Size = SvgSource.Size(root);
         if (SvgSource.Numbers(root, "data-slice") is [var left, var top, var right, var bottom])
         {

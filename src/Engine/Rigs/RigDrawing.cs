@@ -13,7 +13,7 @@ sealed class RigDrawing
     public RigDrawing(string file)
     {
         this.file = file;
-        root = XElement.Load(file);
+        root = SvgSource.Load(file);
         Size = SvgSource.Size(root);
         Bones.Add(new Bone("root", -1, Pivot(root) ?? new Vector2(0, -Size.Y / 2), 1));
         Collect(root, 0);

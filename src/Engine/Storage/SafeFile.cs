@@ -52,13 +52,28 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Copies a file that is about to be replaced by a mended one to the next free "name.badN"; says where.</summary>
+    public static string KeepCopy(string path)
+    {
+        try
+        {
+            var aside = Aside(path);
+            File.Copy(path, aside);
+            return $"The original is kept as {aside}.";
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            return $"Nor can the original be kept: {fault.Message}";
+        }
+    }
+
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.bad{number}").First(name => !Path.Exists(name));
         try
         {
+            var aside = Aside(path);
             File.Move(path, aside);
             return $"It is kept as {aside}.";
         }
@@ -67,4 +82,7 @@ public static class SafeFile
             return $"Nor can it be set aside: {fault.Message}";
         }
     }
+
+    static string Aside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.bad{number}").First(name => !Path.Exists(name));
 }

@@ -131,6 +131,34 @@ public class BrimblePlayTests
         Assert.True(screen.Score == 0 && screen.Board.Same(Mosaic.Empty(6)));
     }
 
+    /// <summary>
+    /// A stored run that names what the game lacks is dropped, a step of the ladder beyond the question's rows is mended;
+    /// either way the original is kept, one line says so, the question is dealt afresh and can be played, and the next save
+    /// reads as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(999, 0, None, "the unfinished run dropped: it deals shape 999")]
+    [InlineData(Square, 0, 99, "the unfinished run dropped: cell 0_0 holds a piece")]
+    [InlineData(Square, 999, None, "unlockShapeIndex 999 → 0")]
+    [InlineData(Square, -5, None, "unlockShapeIndex -5 → 0")]
+    public void A_run_that_the_content_does_not_allow_is_mended_or_dropped(int candidate, int unlocked, int piece, string noted)
+    {
+        using var app = Resume(RowAndColumn, [candidate, None, None], out var screen, unlocked: unlocked, piece: piece, noted: noted);
+        var line = Assert.Single(app.Errors);
+        Assert.Contains(app.DataPath("Brimble.data"), line);
+        Assert.Contains(noted, line);
+        Assert.True(File.Exists(app.DataPath("Brimble.data.bad1")));
+        var dropped = noted.Contains("dropped");
+        Assert.Equal(dropped ? 0 : 10, screen.Score);
+        Assert.Matches(dropped ? @"^\d+ \d+ \d+ \| \d+ \d+ \d+$" : "^2 - - \\| 2 2 2$", screen.Rows);
+        new BrimbleBot(app).Step(Planner.Aim.Tidy);
+        app.Tap("btn_back");
+        var run = Saved(app).timuDatas[0];
+        Assert.True(run.score > 0 && run.unlockShapeIndex >= 0);
+        app.Restart();
+        Assert.Single(app.Errors);
+    }
+
     static ShapeState Piece(string key) => new() { id = key[0] - '0', d = key[2] - '0', skin = "FFC93CFF" };
 
     static GeziData Cell(string keys)
@@ -145,7 +173,8 @@ public class BrimblePlayTests
 
     /// <summary>The preview is three squares. A paid score of 0 is left out of the file, as in one from before it was kept.</summary>
     static TestApp Resume(
-        string rows, List<int> candidates, out BrimbleScreen screen, int score = 10, int refreshes = 3, int paid = 0, int unlocked = 0)
+        string rows, List<int> candidates, out BrimbleScreen screen, int score = 10, int refreshes = 3, int paid = 0, int unlocked = 0,
+        int piece = None, string? noted = null)
     {
         var run = new BrimbleUserTimuData
         {
@@ -162,9 +191,14 @@ public class BrimblePlayTests
                     cell => Cell(cell.Item switch { '#' => "8_0", 't' => "0_2", 'c' => "4_0", 'q' => "2_2 2_3", _ => "" })),
             },
         };
+        if (piece != None) run.mapData.mapDic["0_0"].chips[0] = run.mapData.mapDic["0_0"].chips[0] with { id = piece };
         var save = Json.Write(new BrimbleUserData { hasGuide = true, userLevelDatas = [new() { paidScore = paid, timuDatas = [run] }] });
         var app =
-            TestApp.InGame("Brimble", options: new TestOptions { Saved = { ["Brimble.data"] = save.Replace(",\"paidScore\":0", "") } });
+            TestApp.InGame("Brimble", options: new TestOptions
+            {
+                Saved = { ["Brimble.data"] = save.Replace(",\"paidScore\":0", "") },
+                Expected = noted == null ? [] : [noted],
+            });
         screen = new BrimbleScreen(app);
         return app;
     }

@@ -18,6 +18,7 @@ public sealed partial class TestApp : IDisposable
     public TestApp(TestOptions? options = null)
     {
         this.options = options ??= new TestOptions();
+        expected.AddRange(options.Expected);
         step = () => app.Step(1 / 60.0);
         Directory.CreateDirectory(Path.Combine(folder, "content"));
         Directory.CreateDirectory(DataPath(""));

@@ -19,6 +19,9 @@ public sealed record TestOptions
     /// <summary>Files that are in the data folder before the first start.</summary>
     public Dictionary<string, string> Saved { get; init; } = [];
 
+    /// <summary>Errors that may be logged from the first start on, by a text they contain.</summary>
+    public List<string> Expected { get; init; } = [];
+
     /// <summary>Replaces the app's scenes.</summary>
     public IReadOnlyList<Scene>? Scenes { get; init; }
 

@@ -26,14 +26,28 @@ public abstract class LevelModel<TInfo, TUser> : ProgressModel
 
     protected bool HasUserData => tree != null;
 
-    /// <summary>A file from before the content grew gains the records it lacks; one that is no progress tree is set aside.</summary>
+    /// <summary>
+    /// A file from before the content grew gains the records it lacks; one that is no progress tree is set aside. A tree
+    /// that the content does not allow as it stands is mended (<see cref="SaveCheck"/>), the original kept beside it.
+    /// </summary>
     public override TUser ReadUserLevelData()
     {
         var stored = SafeFile.ReadOrSetAside(userDataFilePath, json => Json.Read<TUser>(json) is { IsSound: true } read ? read : null);
+        var mended = stored != null && Mended(stored);
         tree = stored ?? new TUser();
         tree.Complete(this);
-        if (stored == null) UpdateUserData();
+        if (stored == null || mended) UpdateUserData();
         return tree;
+    }
+
+    bool Mended(TUser stored)
+    {
+        var save = new SaveCheck(this);
+        stored.Check(save);
+        if (save.Changes.Count == 0) return false;
+        EngineLog.Error($"Mended {userDataFilePath}: {string.Join("; ", save.Changes.Take(5))}" +
+            (save.Changes.Count > 5 ? $" and {save.Changes.Count - 5} more." : ".") + $" {SafeFile.KeepCopy(userDataFilePath)}");
+        return true;
     }
 
     /// <summary>Makes a level the current one; any beyond the last counts as the last.</summary>

@@ -12,6 +12,15 @@ public class FindingUserData<TLevel> : UserData<TLevel> where TLevel : UserLevel
         if (index >= 0 && index < hasShowNewFindings.Count) hasShowNewFindings[index] = true;
     }
 
+    public override void Check(SaveCheck save)
+    {
+        base.Check(save);
+        var count = save.Model.newFindingInfoDic.Count;
+        if (hasShowNewFindings.Count <= count) return;
+        save.Drop($"{nameof(hasShowNewFindings)}[{count}..]", $"the game has {count} findings");
+        hasShowNewFindings.RemoveRange(count, hasShowNewFindings.Count - count);
+    }
+
     public override void Complete(ProgressModel model)
     {
         base.Complete(model);

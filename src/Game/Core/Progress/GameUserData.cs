@@ -17,6 +17,12 @@ public abstract class GameUserData
     public T Level<T>(int level) where T : UserLevelData =>
         (T)(GetUserLevelData(level) ?? throw new ArgumentException($"No level {level}."));
 
+    /// <summary>
+    /// Holds a tree read from a file against the game's content (see <see cref="SaveCheck"/>), before <see cref="Complete"/>.
+    /// A game with fields of its own on the root overrides this, calls the base and limits them.
+    /// </summary>
+    public abstract void Check(SaveCheck save);
+
     /// <summary>Appends whatever records the game's content calls for and the tree lacks. Nothing is dropped.</summary>
     public abstract void Complete(ProgressModel model);
 

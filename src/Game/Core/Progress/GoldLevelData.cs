@@ -12,6 +12,12 @@ public abstract class GoldLevelData : QuestionLevelData
     [JsonPropertyOrder(5)]
     public int paidScore;
 
+    public override void Check(SaveCheck save)
+    {
+        base.Check(save);
+        (jinbi, sumJinbi, paidScore) = (save.Amount(nameof(jinbi), jinbi), save.Amount(nameof(sumJinbi), sumJinbi), save.Amount(nameof(paidScore), paidScore));
+    }
+
     public GoldTimuData Timu(int timuIndex) => (GoldTimuData)Timus[timuIndex];
 }
 
@@ -22,6 +28,8 @@ public class GoldLevelData<TTimu> : GoldLevelData where TTimu : GoldTimuData, ne
     public List<TTimu> timuDatas = [];
 
     public override IReadOnlyList<UserTimuData> Timus => timuDatas;
+
+    protected override void RemoveTimusFrom(int place) => timuDatas.RemoveRange(place, timuDatas.Count - place);
 
     protected override TTimu AddTimu(GameLevelInfo info)
     {

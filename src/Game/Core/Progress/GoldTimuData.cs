@@ -11,6 +11,8 @@ public class GoldTimuData : UserTimuData
     /// <summary>The score of the unfinished run; 0 when none is stored.</summary>
     public int score;
 
+    public override void Check(SaveCheck save) => (jinbi, score) = (save.Amount(nameof(jinbi), jinbi), save.Amount(nameof(score), score));
+
     /// <summary>Throws the stored run away. The caller saves.</summary>
     public virtual void ClearLastData() => score = 0;
 }

@@ -10,6 +10,14 @@ public abstract class StarLevelData : QuestionLevelData
     [JsonPropertyOrder(3)]
     public int sumCoin;
 
+    /// <summary>The level's sum is that of its questions' stars.</summary>
+    public override void Check(SaveCheck save)
+    {
+        base.Check(save);
+        coin = save.Limit(nameof(coin), coin, 0, StarTimuData.MostStars);
+        sumCoin = save.Mend(nameof(sumCoin), sumCoin, Timus.Sum(timu => ((StarTimuData)timu).coin));
+    }
+
     public override int RaiseCoin(int stars)
     {
         var gain = Math.Max(0, stars - coin);
@@ -27,6 +35,8 @@ public class StarLevelData<TTimu> : StarLevelData where TTimu : StarTimuData, ne
     public override IReadOnlyList<UserTimuData> Timus => timuDatas;
 
     public override TTimu? GetUserTimuData(int timuIndex) => (TTimu?)base.GetUserTimuData(timuIndex);
+
+    protected override void RemoveTimusFrom(int place) => timuDatas.RemoveRange(place, timuDatas.Count - place);
 
     protected override UserTimuData AddTimu(GameLevelInfo info)
     {

@@ -21,6 +21,12 @@ public class UserLevelData
     /// <summary>Keeps the level's best stars, if it has any, and returns how many were gained.</summary>
     public virtual int RaiseCoin(int stars) => 0;
 
+    /// <summary>
+    /// Limits the record's fields to what its level (<see cref="SaveCheck.Level"/>) allows. A game with fields of its own
+    /// overrides this, calls the base and limits them.
+    /// </summary>
+    public virtual void Check(SaveCheck save) => highestScore = save.Amount(nameof(highestScore), highestScore);
+
     /// <summary>Appends whatever records the level calls for and this one lacks.</summary>
     public virtual void Complete(GameLevelInfo info) { }
 }

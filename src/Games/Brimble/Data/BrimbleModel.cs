@@ -21,6 +21,9 @@ public sealed class BrimbleModel(GameModel entry)
         .Where(row => row.unlockShapeId != BrimbleRoundData.NoShape)
         .ToLookup(row => row.level, row => new UnlockCompoundShapeInfo(row.score, row.unlockShapeId));
 
+    /// <summary>How many steps of a level's ladder a score has reached.</summary>
+    public int UnlocksReached(int level, int score) => unlockCompoundShapeDic[level].ToList().FindLastIndex(step => step.score <= score) + 1;
+
     /// <summary>The shapes of a type that a level may deal at a score.</summary>
     public List<int> GetCompoundShapeList(int level, int score, string type) =>
     [

@@ -25,7 +25,7 @@ public sealed partial class BrimbleGameView
     /// <summary>Counts the steps afresh, and tells whether that has changed.</summary>
     bool UpdateUnlockData()
     {
-        unlockShapeIndex = Ladder.FindLastIndex(step => step.score <= model.GetHighestScore()) + 1;
+        unlockShapeIndex = isNewguide ? 0 : model.UnlocksReached(level, model.GetHighestScore());
         return hasUnlockShape = unlockShapeIndex != lastUnlockShapeIndex;
     }
 

@@ -1,0 +1,6 @@
+using Orvix.Engine;
+
+namespace Tests.kup;
+
+/// <summary>A place-holder; it does nothing.</summary>
+public sealed class XiaoTuTest : Component;
