@@ -100,7 +100,8 @@ public sealed class BrimbleBot
 
     /// <summary>
     /// Drops a candidate where a piece of it would overlap one on the board, in a part-filled cell where there is one, and
-    /// where one would go into a cell that is past saving. Neither may change the board, the score or the rows; the shape goes back to its slot.
+    /// where one would go into a cell that is past saving. Neither may change the board, the score or the rows; the shape
+    /// goes back to its slot.
     /// </summary>
     public void TryForbidden()
     {
