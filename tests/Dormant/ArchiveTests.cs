@@ -65,6 +65,30 @@ public sealed class ArchiveTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_data_fails_once_and_removes_the_file_it_was_writing()
+    {
+        var archive = Path.Combine(folder, "damaged.zip");
+        var content = Enumerable.Range(0, 20_000).Select(i => (byte)(i * 7)).ToArray();
+        using (var zip = new ZipOutputStream(File.Create(archive)))
+        {
+            zip.SetLevel(0);
+            zip.PutNextEntry(new ZipEntry("first.txt"));
+            zip.Write("whole"u8);
+            zip.PutNextEntry(new ZipEntry("big.bin"));
+            zip.Write(content);
+        }
+        var bytes = File.ReadAllBytes(archive);
+        var middle = bytes.AsSpan().IndexOf(content.AsSpan(10_000, 16));
+        bytes[middle] ^= 0xFF;
+        app.ExpectError("ZipUtility.UnzipFile");
+        var finished = new Finished();
+        var back = Path.Combine(folder, "back");
+        Assert.False(ZipUtility.UnzipFile(bytes, back, null, finished));
+        Assert.Equal([false], finished.Results);
+        Assert.Equal(["first.txt"], Directory.EnumerateFileSystemEntries(back).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Traditionally_encrypted_archives_open_and_archives_without_folder_entries_unpack()
     {
         var archive = Path.Combine(folder, "plain.zip");

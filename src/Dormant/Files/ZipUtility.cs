@@ -1,3 +1,4 @@
+using ICSharpCode.SharpZipLib.Checksum;
 using ICSharpCode.SharpZipLib.Zip;
 
 namespace Orvix.Dormant;
@@ -140,7 +141,15 @@ public static class ZipUtility
                 using (var output = File.Create(target))
                 {
                     var block = new byte[BlockSize];
-                    for (int read; (read = input.Read(block, 0, block.Length)) > 0;) output.Write(block, 0, read);
+                    var crc = new Crc32();
+                    for (int read; (read = input.Read(block, 0, block.Length)) > 0;)
+                    {
+                        crc.Update(new ArraySegment<byte>(block, 0, read));
+                        output.Write(block, 0, read);
+                    }
+                    // Not every entry is checked as it is read, so each is checked here; AES entries carry a check of their
+                    // own in place of the sum, which the reader verifies.
+                    if (entry.HasCrc && entry.AESKeySize == 0 && crc.Value != entry.Crc) throw new ZipException($"The entry {entry.Name} is damaged: its check does not match.");
                 }
                 writing = null;
                 unzipCallback?.OnPostUnzip(target);
