@@ -51,7 +51,7 @@ public sealed class PorrelKit() : GameKit("Porrel")
         {
             AwaitStep(app);
             string Look() => $"on {Number(UnderHero)}, offered {string.Join(' ', Offered.Select(Number))}";
-            var missesChain = IsChain(Offered.Single(planet => Number(planet) == NextTerm(app)));
+            var missesChain = Offered.Find(planet => Number(planet) == NextTerm(app)) is { } right && IsChain(right);
             tried.Add(Refuse(app, "a wrong planet", Look, () => Miss(app)));
             var answers = AnswerAll(app, chains: !missesChain);
             Judge(app, new Prediction(80, $"tapped {answers}") { Faultless = false });
@@ -72,7 +72,7 @@ public sealed class PorrelKit() : GameKit("Porrel")
         for (var going = AwaitStep(app); going;)
         {
             var (visited, term) = (Showing(XingQiuBall.Visited).Count, NextTerm(app));
-            var jumps = chains && IsChain(Offered.Single(planet => Number(planet) == term)) ? 3 : 1;
+            var jumps = chains && Offered.Find(planet => Number(planet) == term) is { } right && IsChain(right) ? 3 : 1;
             answers.Add(Answer(app));
             going = AwaitStep(app);
             var landed = Showing(XingQiuBall.Visited).Count - visited;
