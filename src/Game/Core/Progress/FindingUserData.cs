@@ -15,10 +15,7 @@ public class FindingUserData<TLevel> : UserData<TLevel> where TLevel : UserLevel
     public override void Check(SaveCheck save)
     {
         base.Check(save);
-        var count = save.Model.newFindingInfoDic.Count;
-        if (hasShowNewFindings.Count <= count) return;
-        save.Drop($"{nameof(hasShowNewFindings)}[{count}..]", $"the game has {count} findings");
-        hasShowNewFindings.RemoveRange(count, hasShowNewFindings.Count - count);
+        save.Flags(nameof(hasShowNewFindings), hasShowNewFindings, save.Model.newFindingInfoDic.Count, "findings");
     }
 
     public override void Complete(ProgressModel model)

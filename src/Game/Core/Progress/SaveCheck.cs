@@ -62,5 +62,13 @@ public sealed class SaveCheck(ProgressModel model)
     /// <summary>Notes a part that is left out because it cannot be put right.</summary>
     public void Drop(string part, string why) => changes.Add($"{Here(part)} dropped: {why}");
 
+    /// <summary>Drops the flags past the first <paramref name="count"/>, which the content has nothing for.</summary>
+    public void Flags(string field, List<bool> flags, int count, string what)
+    {
+        if (flags.Count <= count) return;
+        Drop($"{field}[{count}..]", $"the game has {count} {what}");
+        flags.RemoveRange(count, flags.Count - count);
+    }
+
     string Here(string field) => string.Join('.', path.Reverse().Append(field));
 }
