@@ -7,8 +7,13 @@ public static class SceneList
     public static IReadOnlyList<Scene> Games { get; } =
     [
         Orvix.Games.Brimble.BrimbleScene.Scene,
+        Orvix.Games.Gorvan.GorvanScene.Scene,
+        Orvix.Games.Kestov.KestovScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
+        Orvix.Games.Neskar.NeskarScene.Scene,
+        Orvix.Games.Olvane.OlvaneScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
+        Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Sorrin.SorrinScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,

@@ -94,10 +94,11 @@ public sealed unsafe class Window : IPlatform, IDisposable
     public void Show()
     {
         Painter.Draw();
-        if (Screen.TakeCaptures() is { Count: > 0 } files)
+        // Asked first, so that a frame without a request allocates nothing.
+        if (Screen.RequestedCaptures.Count > 0)
         {
             using var pixels = renderer.ReadPixels();
-            foreach (var file in files) SavePng(pixels, file);
+            foreach (var file in Screen.TakeCaptures()) SavePng(pixels, file);
         }
         renderer.Present();
     }

@@ -5,6 +5,7 @@ public class ContentTests
 {
     public static TheoryData<string> Kits => [.. DevKit.All.Select(kit => kit.Title)];
     public static TheoryData<string> Games => [.. DevKit.All.OfType<GameKit>().Select(kit => kit.Title)];
+    public static TheoryData<string> QuestionGames => [.. DevKit.All.OfType<GameKit>().Where(kit => kit.PlaysQuestions).Select(kit => kit.Title)];
 
     [Theory, MemberData(nameof(Kits))]
     public void Every_picture_animation_skin_and_sound_loads(string title)
@@ -29,11 +30,20 @@ public class ContentTests
         app.Frame();
     }
 
-    /// <summary>A name that does not resolve is a logged error, and a missing glyph fails the shot.</summary>
+    /// <summary>
+    /// A name that does not resolve is a logged error, and a missing glyph fails the shot. Each shot must show what it is
+    /// named for, so a tour that loses its way fails too.
+    /// </summary>
     [Theory, MemberData(nameof(Kits))]
-    public void Every_screen_of_the_tour_finds_its_resources_and_glyphs(string title) => KitOf(title).Tour(new TestOptions());
+    public void Every_screen_of_the_tour_finds_its_resources_and_glyphs(string title)
+    {
+        var viewer = new ShotChecker();
+        KitOf(title).Tour(new TestOptions { Viewer = viewer });
+        Assert.True(viewer.Shots.Count >= 5, $"The tour took {viewer.Shots.Count} shots.");
+        if (KitOf(title) is GameKit) Assert.Contains("select", viewer.Shots);
+    }
 
-    [Theory, MemberData(nameof(Games))]
+    [Theory, MemberData(nameof(QuestionGames))]
     public void Every_announced_question_builds_and_starts(string title)
     {
         using var app = TestApp.InSelect(title);
@@ -60,6 +70,21 @@ public class ContentTests
         var video = Resources.Video($"videos/{title}")!;
         Assert.InRange(video.Length, 10, 15.05);
         Assert.Equal(video.Length, video.Track!.Length, tolerance: 0.1);
+    }
+
+    /// <summary>Checks at each shot that the screen shows what the shot is named for.</summary>
+    sealed class ShotChecker : Viewer
+    {
+        public List<string> Shots { get; } = [];
+
+        public override void Shot(string name)
+        {
+            Shots.Add(name);
+            bool Shows(string node) => Stage.Root.Descendants().Any(each => each.Name == node && each.IsActiveOnStage);
+            if (name.StartsWith("result-")) Assert.True(Shows("result"), $"The shot {name} shows no result.");
+            if (name == "select") Assert.NotEmpty(TestApp.All<SelectView>());
+            if (name.StartsWith("level-")) Assert.True(TestApp.All<GameView>().Count() > 1, $"The shot {name} shows no game.");
+        }
     }
 
     static DevKit KitOf(string title) => DevKit.All.Single(kit => kit.Title == title);

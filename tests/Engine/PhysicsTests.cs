@@ -86,6 +86,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Sensing_one_trigger_reports_its_moves_at_once_and_the_next_step_repeats_nothing()
+    {
+        var (left, right) = (Zone("left", -300), Zone("right", 300));
+        var probe = Stage.Root.Add(new Node("probe").And(new Body { Kinematic = true })
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(10) }).At(-300, 0));
+        app.Wait(0.1f);
+        probe.At(300, 0);
+        Physics.Sense(probe);
+        Assert.Equal(["enter probe", "exit probe"], left.Events);
+        Assert.Equal(["enter probe"], right.Events);
+        app.Wait(0.1f);
+        Assert.Equal((2, 1), (left.Events.Count, right.Events.Count));
+
+        Sensor Zone(string name, float x) =>
+            Stage.Root.Add(new Node(name).With(new BoxCollider { IsTrigger = true }).At(x, 0).With(new Sensor()));
+    }
+
+    [Fact]
     public void Points_and_rays_find_colliders_at_their_scale()
     {
         var floor = Stage.Root.Add(Floor().Scaled(2));

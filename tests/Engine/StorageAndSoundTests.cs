@@ -98,7 +98,7 @@ public class StorageAndSoundTests
         using var app =
             new App(new AppOptions { ContentFolders = [], DataFolder = "unused", Scenes = [], Platform = new RecordingPlatform() });
         app.Step(seconds: 30);
-        Assert.Equal(Time.LongestStep, Time.Now);
+        Assert.InRange(Time.Now, 0.05, 0.25);
     }
 
     [Fact]

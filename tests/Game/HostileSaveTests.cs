@@ -53,9 +53,11 @@ public sealed class HostileSaveTests
         JsonNode save;
         using (var fresh = TestApp.InSelect(title)) save = JsonNode.Parse(File.ReadAllText(fresh.DataPath(name)))!;
         var gold = save["userLevelDatas"]![0]!["sumJinbi"] != null;
+        var questions = save["userLevelDatas"]![0]!["timuDatas"]?.AsArray().Count ?? 0;
         var edits = Shared.Concat(gold ? Gold : Stars).Concat(Own.GetValueOrDefault(title) ?? []).ToList();
-        if (save["userLevelDatas"]![0]!["timuDatas"]!.AsArray().Count > 1) edits.Add(new("userLevelDatas/0/timuDatas/1/timuIndex", "999"));
-        foreach (var (pointer, value) in edits) Set(save, pointer, value);
+        if (questions > 1) edits.Add(new("userLevelDatas/0/timuDatas/1/timuIndex", "999"));
+        // A game of whole levels keeps no question records, and a field that a game does not keep is not made up.
+        foreach (var (pointer, value) in edits.Where(edit => Has(save, edit.Key))) Set(save, pointer, value);
         var hostile = save.ToJsonString();
         string next;
         using (var app = TestApp.InMenu(new TestOptions { Saved = { [name] = hostile }, Expected = ["Mended"] }))
@@ -67,24 +69,28 @@ public sealed class HostileSaveTests
             Assert.True(app.Errors.Count == 1, string.Join("\n", app.Errors));
             Assert.Contains(path, app.Errors[0]);
             Assert.Equal(hostile, File.ReadAllText(path + ".bad1"));
-            app.PlayLevel(1);
-            GameKit.Judge(app, kit.PlayTimu(app));
-            app.Wait(0.4f);
-            var level = JsonNode.Parse(File.ReadAllText(path))!["userLevelDatas"]![0]!;
-            Assert.Equal(1, (int)level["level"]!);
-            if (gold) Assert.Equal(SaveCheck.Most, (int)level["timuDatas"]![0]!["jinbi"]!);
-            else if (level["timuDatas"]!.AsArray().Count > 1)
-                Assert.Equal((2, true), ((int)level["unlockTimuCount"]!, (bool)level["timuDatas"]![1]!["unlocked"]!));
-
-            if (app.Reachable("next") == null) app.Tap("home");
-            else
+            // A game of whole levels has a first page of its own: its save is only mended here, and read again below.
+            if (questions > 0)
             {
-                app.Tap("next");
-                app.Tap("btn_back");
+                app.PlayLevel(1);
+                GameKit.Judge(app, kit.PlayTimu(app));
+                app.Wait(0.4f);
+                var level = JsonNode.Parse(File.ReadAllText(path))!["userLevelDatas"]![0]!;
+                Assert.Equal(1, (int)level["level"]!);
+                if (gold) Assert.Equal(SaveCheck.Most, (int)level["timuDatas"]![0]!["jinbi"]!);
+                else if (questions > 1)
+                    Assert.Equal((2, true), ((int)level["unlockTimuCount"]!, (bool)level["timuDatas"]![1]!["unlocked"]!));
+
+                if (app.Reachable("next") == null) app.Tap("home");
+                else
+                {
+                    app.Tap("next");
+                    app.Tap("btn_back");
+                }
+                app.ExitGame();
+                app.EnterGame(title);
+                Assert.True(app.Errors.Count == 1, string.Join("\n", app.Errors));
             }
-            app.ExitGame();
-            app.EnterGame(title);
-            Assert.True(app.Errors.Count == 1, string.Join("\n", app.Errors));
             next = File.ReadAllText(path);
         }
 

@@ -111,9 +111,7 @@ public class StartUpTests
         app.ExitGame();
         Assert.True(Screen.IsPortrait);
 
-        app.Drag(new Vector2(300, -400), new Vector2(300, 500));
-        app.Wait(2);
-        app.Tap("Sample");
+        app.Tap(app.ScrollTo("Sample"));
         Assert.Contains("神秘游戏升级更新中，敬请期待！", app.Texts());
         app.Tap("ok");
         app.Wait(1);

@@ -40,6 +40,45 @@ public static class Physics
         .Where(hit => hit != null)
         .MinBy(hit => Vector2.DistanceSquared(from, hit!.Point));
 
+    /// <summary>
+    /// Brings one collider's trigger overlaps up to date at once, and reports what has begun or ended, instead of waiting for
+    /// the next step. A finger that moves and lets go in one frame would otherwise drop a dragged thing where it was a frame
+    /// before. The next step then finds nothing new to report.
+    /// </summary>
+    public static void Sense(Collider collider)
+    {
+        var isOn = collider.Refresh();
+        var start = Touches.Count;
+        for (var i = Overlaps.Count - 1; i >= 0; i--)
+        {
+            var (a, b) = Overlaps[i];
+            if (a != collider && b != collider) continue;
+            var other = a == collider ? b : a;
+            if (isOn && other.Refresh() && Triggers(a, b)) continue;
+            Overlaps.RemoveAt(i);
+            Touches.Add((a, b, Touch.TriggerExit));
+        }
+        if (isOn)
+        {
+            var own = Colliders.IndexOf(collider);
+            foreach (var (index, other) in Colliders.Index())
+            {
+                // A pair is kept in the order of the list, as the step keeps it.
+                var pair = index < own ? (other, collider) : (collider, other);
+                if (other == collider || !other.Refresh() || !Triggers(collider, other) || Overlaps.Contains(pair)) continue;
+                Overlaps.Add(pair);
+                Touches.Add((pair.Item1, pair.Item2, Touch.TriggerEnter));
+            }
+        }
+        for (var i = start; i < Touches.Count; i++)
+        {
+            var (a, b, touch) = Touches[i];
+            Tell(a, b, touch);
+            Tell(b, a, touch);
+        }
+        Touches.RemoveRange(start, Touches.Count - start);
+    }
+
     internal static Metres ToMetres(Vector2 units) => new(units.X / UnitsPerMetre, units.Y / UnitsPerMetre);
 
     internal static Vector2 ToUnits(Metres metres) => new Vector2(metres.X, metres.Y) * UnitsPerMetre;

@@ -39,6 +39,20 @@ public class VandrelPlayTests
         app.WaitUntil(() => Game(app).ballIndex > count, "a further drop");
     }
 
+    /// <summary>Early on, a number up to the target may be dropped, and onto; one above it is put back.</summary>
+    [Theory]
+    [InlineData(5, 1, true)]
+    [InlineData(1, 5, true)]
+    [InlineData(7, 1, false)]
+    [InlineData(1, 7, false)]
+    public void Early_on_only_a_number_above_the_target_is_refused(int dragged, int onto, bool merges)
+    {
+        using var app = Start("[5,1,7,2]");
+        Drop(app, dragged, onto);
+        app.Wait(0.5f);
+        Assert.Equal((merges, true), (Numbers(app).Contains(dragged + onto), Numbers(app).Contains(7)));
+    }
+
     [Theory]
     [InlineData(BallKind.Gift, 1, "9/9")]
     [InlineData(BallKind.Rainbow, 4, "6/9")]

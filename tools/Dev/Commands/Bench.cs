@@ -77,23 +77,7 @@ sealed class Bench(Window window) : Viewer
     {
         app.EnterGame(game.Title);
         Report(app, $"{game.Title}-select", () => app.Wait(10));
-        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
-        {
-            app.JumpTo(info.level, info.total / 2);
-            Report(app, $"{game.Title}-level{info.level}", () =>
-            {
-                game.PlayTimu(app);
-                app.Wait(2);
-                app.Tap("again");
-                game.PlayTimu(app);
-                app.Wait(2);
-            });
-            if (app.Reachable("home") == null) app.Tap("again");
-            app.Wait(0.5f);
-            app.CloseFinding();
-            app.Tap(app.Reachable("home") == null ? "btn_back" : "home");
-            app.EndRest();
-        }
+        game.BenchLevels(app, (scene, play) => Report(app, scene, play));
         var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
         Console.WriteLine(
             $"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");

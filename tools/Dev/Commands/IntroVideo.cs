@@ -30,7 +30,7 @@ sealed class IntroVideo(Window window, string folder) : Viewer
         using var window = new Window(Size);
         window.Painter.AlwaysExact = true;
         var video = new IntroVideo(window, work.FullName);
-        using (var app = TestApp.InGame(game.Title, game.DemoTimu.Level, game.DemoTimu.TimuIndex, new TestOptions { Viewer = video }))
+        using (var app = game.OpenDemo(new TestOptions { Viewer = video }))
         {
             game.PrepareDemo(app);
             video.hand = Stage.Root.Add(Widgets.Hand(idle: null).Lifted(int.MaxValue / 2).LivelyWhilePaused());

@@ -114,7 +114,7 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
         var game = kit as GameKit ?? DevKit.All.OfType<GameKit>().First();
         app.SwitchRestsOff();
         app.EnterGame(game.Title);
-        app.PlayTimu(1, 0);
+        game.StartFirst(app);
         game.PlayTimu(app);
     }
 

@@ -114,7 +114,7 @@ public sealed partial class TestApp
     LevelItem Card(int level) => WaitFor<SelectView>().Node.AllBelow<LevelItem>().Single(card => card.levelInfo.level == level);
 
     /// <summary>Drags each row's strip to its end and the list down, until the tile is within reach.</summary>
-    Node ScrollTo(string title)
+    public Node ScrollTo(string title)
     {
         var list = All<GameGroupScroller>().Single().Node.Get<ScrollList>()!;
         Node? Search()

@@ -19,6 +19,40 @@ public abstract class GameKit(string title) : DevKit(title)
     /// </summary>
     public abstract Prediction PlayTimu(TestApp app);
 
+    /// <summary>False for a game that plays whole levels, with no questions to pick.</summary>
+    public virtual bool PlaysQuestions => true;
+
+    /// <summary>The app in <see cref="DemoTimu"/>, for filming.</summary>
+    public virtual TestApp OpenDemo(TestOptions options) => TestApp.InGame(Title, DemoTimu.Level, DemoTimu.TimuIndex, options);
+
+    /// <summary>From the game's first page: starts its first question, for <see cref="PlayTimu"/> to play.</summary>
+    public virtual void StartFirst(TestApp app) => app.PlayTimu(1, 0);
+
+    /// <summary>
+    /// From the game's first page: plays some of every level, each within a <paramref name="measure"/> that names it, and
+    /// comes back to the first page.
+    /// </summary>
+    public virtual void BenchLevels(TestApp app, Action<string, Action> measure)
+    {
+        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        {
+            app.JumpTo(info.level, info.total / 2);
+            measure($"{Title}-level{info.level}", () =>
+            {
+                PlayTimu(app);
+                app.Wait(2);
+                app.Tap("again");
+                PlayTimu(app);
+                app.Wait(2);
+            });
+            if (app.Reachable("home") == null) app.Tap("again");
+            app.Wait(0.5f);
+            app.CloseFinding();
+            app.Tap(app.Reachable("home") == null ? "btn_back" : "home");
+            app.EndRest();
+        }
+    }
+
     /// <summary>Brings <see cref="DemoTimu"/> to the moment at which the filming begins.</summary>
     public virtual void PrepareDemo(TestApp app) { }
 

@@ -34,7 +34,7 @@ public abstract class GameUserData
 
     public void SetScore(int level, int score) => Level<UserLevelData>(level).highestScore = Math.Max(GetScore(level), score);
 
-    public int GetCoin(int level) => Level<StarLevelData>(level).coin;
+    public int GetCoin(int level) => Level<UserLevelData>(level).BestStars;
 
     public void SetCoin(int level, int coin) => Level<UserLevelData>(level).RaiseCoin(coin);
 

@@ -18,6 +18,8 @@ public abstract class StarLevelData : QuestionLevelData
         sumCoin = save.Mend(nameof(sumCoin), sumCoin, Timus.Sum(timu => ((StarTimuData)timu).coin));
     }
 
+    public override int BestStars => coin;
+
     public override int RaiseCoin(int stars)
     {
         var gain = Math.Max(0, stars - coin);

@@ -18,6 +18,9 @@ public class UserLevelData
 
     public void Unlock() => unlocked = true;
 
+    /// <summary>The level's best stars, for a level that keeps them.</summary>
+    public virtual int BestStars => 0;
+
     /// <summary>Keeps the level's best stars, if it has any, and returns how many were gained.</summary>
     public virtual int RaiseCoin(int stars) => 0;
 

@@ -99,14 +99,16 @@ public static class SelectScreens
         .Holding(Ui.Image("common/star").Stretched().As(out var lit))
         .With(new TStar { star = lit.Node });
 
-    static VideoItem Television(Dress dress) => Ui.Area("video").Sized(440, 290).AsButton("video").Holding(
+    /// <summary>The small television with the intro video; a tap opens it on the full screen.</summary>
+    public static VideoItem Television(Dress dress) => Ui.Area("video").Sized(440, 290).AsButton("video").Holding(
             Ui.Image($"OrvixZelth/zhutubiao/{dress.Title}").Sized(400, 232).At(0, 1),
             Player().Sized(384, 216).At(0, 1),
             Ui.Image("common/tv"),
             Kit.Picture("round", Palette.Sky).Scaled(0.56f).At(186, -106).Holding(Kit.Glyph(Icon.Expand).At(0, 4)))
         .With(new VideoItem());
 
-    static VideoView Fullscreen() => Kit.View("fullscreen",
+    /// <summary>The intro video on the full screen.</summary>
+    public static VideoView Fullscreen() => Kit.View("fullscreen",
             Player().Stretched().Catching().And(new Button { Squashes = false }),
             Kit.RoundButton("close", Icon.Close, Palette.Berry).TopRight())
         .With(new VideoView());

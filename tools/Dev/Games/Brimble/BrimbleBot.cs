@@ -99,8 +99,9 @@ public sealed class BrimbleBot
     public List<string> Tried { get; } = [];
 
     /// <summary>
-    /// Drops a candidate where a piece of it would overlap one on the board, and where one would go into a cell that is past
-    /// saving. Neither may change the board, the score or the rows; the shape goes back to its slot.
+    /// Drops a candidate where a piece of it would overlap one on the board, in a part-filled cell where there is one, and
+    /// where one would go into a cell that is past saving. Neither may change the board, the score or the rows; the shape
+    /// goes back to its slot.
     /// </summary>
     public void TryForbidden()
     {
@@ -116,6 +117,7 @@ public sealed class BrimbleBot
                 let shape = candidates[slot]!.Turns[taps]
                 from place in Board.Refusals(shape)
                 where place.Overlaps == overlapping
+                orderby place.IntoPart descending
                 select (Slot: slot, Taps: taps, Centre: new Vector2(place.X + shape.Width / 2f, place.Y + shape.Height / 2f));
             foreach (var (slot, taps, centre) in refused.Take(1))
             {

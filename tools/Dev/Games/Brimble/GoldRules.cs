@@ -14,11 +14,12 @@ public sealed record GoldRules(
     /// <summary>Whether a clear of some lines at a score offers the gift box: three lines or more, from the level's score on.</summary>
     public bool EarnsGift(int lines, int score) => LiheScore >= 0 && lines >= 3 && score >= LiheScore;
 
-    /// <summary>The gold for a run's score, after runs that reached a best one: a base amount, and more for each step above the start.</summary>
+    /// <summary>The gold for a run's score, after runs that reached a best one: a base amount, and more a step above the start.</summary>
     public int GoldFor(int score, int best)
     {
-        int Worth(int points) =>
-            points <= StartScore ? AddJinbiCount : Math.Min(CapJinbi, (points - StartScore) / IntervalScore * AddJinbiCount + AddJinbiCount);
+        int Worth(int points) => points <= StartScore
+            ? AddJinbiCount
+            : Math.Min(CapJinbi, ((points - StartScore) / IntervalScore + 1) * AddJinbiCount);
         return best == 0 ? Worth(score) : ReJinbiCount + Math.Max(0, Worth(score) - Worth(best));
     }
 }

@@ -62,16 +62,20 @@ public sealed class Mosaic(int width, ulong[] cells)
         }
     }
 
-    /// <summary>The bottom left corners at which the rules refuse a shape, each with whether it would overlap a piece there.</summary>
-    public IEnumerable<(int X, int Y, bool Overlaps)> Refusals(Mosaic shape)
+    /// <summary>
+    /// The bottom left corners at which the rules refuse a shape, each with whether it would overlap a piece there, and
+    /// whether it would overlap one in a cell that is only part-filled.
+    /// </summary>
+    public IEnumerable<(int X, int Y, bool Overlaps, bool IntoPart)> Refusals(Mosaic shape)
     {
         for (var y = 0; y + shape.Height <= Height; y++)
         {
             for (var x = 0; x + shape.Width <= width; x++)
             {
                 if (Fits(shape, x, y)) continue;
-                var overlaps = Enumerable.Range(0, shape.Cells.Length).Any(i => (shape.Cells[i] & cells[Under(shape, i, x, y)]) != 0);
-                yield return (x, y, overlaps);
+                var hit = Enumerable.Range(0, shape.Cells.Length).Select(i => cells[Under(shape, i, x, y)])
+                    .Where((cell, i) => (shape.Cells[i] & cell) != 0).ToList();
+                yield return (x, y, hit.Count > 0, hit.Exists(cell => cell != Full));
             }
         }
     }

@@ -38,6 +38,21 @@ public sealed record HouseFront(int Columns, int Hero, int Friend, int Food, (in
         group cards by cards[^1] into direction
         select direction.MinBy(cards => cards.Count)!;
 
+    /// <summary>A shortest strip that walks safely up to a monster's window and into it; null if there is none.</summary>
+    public List<string>? IntoMonster() =>
+    (
+        from monster in Monsters
+        from move in Moves
+        let x = monster % Columns - move.X
+        let y = monster / Columns - move.Y
+        let start = y * Columns + x
+        where x >= 0 && x < Columns && y is >= 0 and < Rows && !Monsters.Contains(start)
+        where !Bars.Contains((Math.Min(start, monster), Math.Max(start, monster)))
+        let way = WayTo(start)
+        where way != null
+        select (List<string>)[.. way, move.Card]
+    ).MinBy(cards => cards.Count);
+
     /// <summary>The direction cards of a shortest safe walk to a window; null if it cannot be reached.</summary>
     List<string>? WayTo(int window) => window == Hero ? [] : (this with { Friend = window, Food = -1 }).Solve();
 

@@ -49,8 +49,8 @@ public sealed class MossvikKit() : GameKit("Mossvik")
 
     /// <summary>
     /// Holds the house on the screen to the shipped layout, where there is one. On the sixth question of a level it first
-    /// runs strips into bars, one for each way a bar can be met, or off the roof where there is none: the hero must fall
-    /// back to the start each time, and each fall costs 2 points. Then it wins by its own shortest way.
+    /// runs strips into bars, one for each way a bar can be met, and into a monster, or off the roof where there is neither:
+    /// the hero must fall back to the start each time, and each fall costs 2 points. Then it wins by its own shortest way.
     /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
@@ -68,15 +68,16 @@ public sealed class MossvikKit() : GameKit("Mossvik")
         if (index == FallsOn)
         {
             var (house, start) = (Look(), Look().Hero);
-            List<List<string>> strips = [.. house.IntoBars()];
-            if (strips.Count == 0) strips.Add([.. Enumerable.Repeat("up", HouseFront.Rows)]);
-            foreach (var strip in strips)
+            List<(List<string> Cards, string Into)> strips = [.. house.IntoBars().Select(cards => (cards, "a bar"))];
+            if (house.IntoMonster() is { } toMonster) strips.Add((toMonster, "a monster"));
+            if (strips.Count == 0) strips.Add(([.. Enumerable.Repeat("up", HouseFront.Rows)], "the roof"));
+            foreach (var (strip, into) in strips)
             {
                 Run(app, strip);
                 WaitForTurn(app);
                 CheckFailedException.Unless(Look().Hero == start, $"After {string.Join(' ', strip)} the hero is not back at the start.");
                 app.Tap("clear");
-                tried.Add(house.Bars.Length > 0 ? $"{string.Join(' ', strip)} into a bar" : "off the roof");
+                tried.Add($"{string.Join(' ', strip)} into {into}");
             }
             Win(app);
             Judge(app, new Prediction(Score(strips.Count), "falls") { Faultless = false });

@@ -51,8 +51,9 @@ public sealed class PorrelKit() : GameKit("Porrel")
         {
             AwaitStep(app);
             string Look() => $"on {Number(UnderHero)}, offered {string.Join(' ', Offered.Select(Number))}";
+            var missesChain = Offered.Find(planet => Number(planet) == NextTerm(app)) is { } right && IsChain(right);
             tried.Add(Refuse(app, "a wrong planet", Look, () => Miss(app)));
-            var answers = AnswerAll(app);
+            var answers = AnswerAll(app, chains: !missesChain);
             Judge(app, new Prediction(80, $"tapped {answers}") { Faultless = false });
             tried.Add("a wrong tap for 80 points");
             app.Wait(0.4f);
@@ -61,12 +62,27 @@ public sealed class PorrelKit() : GameKit("Porrel")
         return new Prediction(100, $"tapped {AnswerAll(app)}") { Tried = tried };
     }
 
-    static string AnswerAll(TestApp app)
+    /// <summary>
+    /// Answers every step. A chain planet, unless a miss has switched chains off, carries the hero three planets along,
+    /// each of which it leaves behind visited; any other right planet one.
+    /// </summary>
+    static string AnswerAll(TestApp app, bool chains = true)
     {
         List<int> answers = [];
-        while (AwaitStep(app)) answers.Add(Answer(app));
+        for (var going = AwaitStep(app); going;)
+        {
+            var (visited, term) = (Showing(XingQiuBall.Visited).Count, NextTerm(app));
+            var jumps = chains && Offered.Find(planet => Number(planet) == term) is { } right && IsChain(right) ? 3 : 1;
+            answers.Add(Answer(app));
+            going = AwaitStep(app);
+            var landed = Showing(XingQiuBall.Visited).Count - visited;
+            CheckFailedException.Unless(!going || landed == jumps, $"After {term} the hero went {landed} planets on, not {jumps}.");
+        }
         return string.Join(' ', answers);
     }
+
+    /// <summary>Whether a planet shows the look of a chain planet.</summary>
+    static bool IsChain(XingQiuBall planet) => planet.skeletonGraphic.Rig == planet.liantiaoqiuData;
 
     /// <summary>Leaves the child a moment to see the plate arrive.</summary>
     public override void Demo(TestApp app)

@@ -35,6 +35,9 @@ public sealed record BattleRules(int Level, int MinNumber, int MaxNumber)
         return new Built(a + b, a == 1 || b == 1 ? a + b : Math.Max(a, b) + 1);
     }
 
+    /// <summary>The health that an attack takes: three with a rainbow balloon in it, else one.</summary>
+    public static int Damage(bool hasRainbow) => hasRainbow ? 3 : 1;
+
     /// <summary>The points of an attack: 10 for an equation of two operands, 20 for three, 30 for four.</summary>
     public static int Score(Built attack) => attack.Longest switch { 2 => 10, 3 => 20, 4 => 30, _ => 0 };
 }

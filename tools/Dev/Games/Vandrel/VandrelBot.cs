@@ -64,10 +64,15 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
     {
         var (before, sum) = (TestApp.All<NumberBalloon>().ToList(), Read(dragged) + Read(onto));
         var merge = BattleRules.Merge(Of(dragged), Of(onto));
+        var damage = BattleRules.Damage(dragged.caihong.Node.Active || onto.caihong.Node.Active);
+        // Where two monsters could take the hit, either may; the bot follows only a hit that has one place to go.
+        var targets = TestApp.All<NumberMonster>()
+            .Where(monster => monster.numberText.Plain == $"{sum}" && !monster.xueliangText.Plain.StartsWith('0')).ToList();
         var place = Drop(app, dragged, onto);
         if (attacks)
         {
             score += BattleRules.Score(merge);
+            if (targets is [var attacked]) FollowHit(attacked, sum, damage);
             return;
         }
 
@@ -77,6 +82,24 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
             .MinBy(balloon => Vector2.Distance(balloon.Node.WorldPosition, place));
         Unless(merged != null, $"{Read(dragged)} dropped on {Read(onto)} did not make {sum}.");
         built[merged!] = merge;
+    }
+
+    /// <summary>
+    /// A hit takes that much health from the monster that shows the sum; one that takes the rest beats the target, and the
+    /// monster moves on or falls. A finding that new balloons bring holds the game meanwhile.
+    /// </summary>
+    void FollowHit(NumberMonster attacked, int sum, int damage)
+    {
+        var shown = (attacked.xueliangText.Plain, attacked.numberText.Plain);
+        var health = int.Parse(shown.Item1.Split('/')[0]);
+        app.WaitUntil(() =>
+        {
+            app.CloseFinding();
+            return (attacked.xueliangText.Plain, attacked.numberText.Plain) != shown;
+        }, "the hit");
+        var (left, shows) = (attacked.xueliangText.Plain.Split('/')[0], attacked.numberText.Plain);
+        var expected = $"{Math.Max(0, health - damage)}";
+        Unless(left == expected || health <= damage && shows != $"{sum}", $"{sum} took {health} health to {left}, not {expected}.");
     }
 
     /// <summary>Once a battle, a drop that the rules refuse, and a merge whose sum is one short of a target.</summary>
