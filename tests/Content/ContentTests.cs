@@ -40,7 +40,7 @@ public class ContentTests
         var viewer = new ShotChecker();
         KitOf(title).Tour(new TestOptions { Viewer = viewer });
         Assert.True(viewer.Shots.Count >= 5, $"The tour took {viewer.Shots.Count} shots.");
-        if (KitOf(title) is GameKit) Assert.Contains("select", viewer.Shots);
+        if (KitOf(title) is GameKit { PlaysQuestions: true }) Assert.Contains("select", viewer.Shots);
     }
 
     [Theory, MemberData(nameof(QuestionGames))]
@@ -83,7 +83,11 @@ public class ContentTests
             bool Shows(string node) => Stage.Root.Descendants().Any(each => each.Name == node && each.IsActiveOnStage);
             if (name.StartsWith("result-")) Assert.True(Shows("result"), $"The shot {name} shows no result.");
             if (name == "select") Assert.NotEmpty(TestApp.All<SelectView>());
-            if (name.StartsWith("level-")) Assert.True(TestApp.All<GameView>().Count() > 1, $"The shot {name} shows no game.");
+            // A play view shows, or a root view that plays its levels itself shows its play screen.
+            if (name.StartsWith("level-"))
+            {
+                Assert.True(TestApp.All<GameView>().Any(view => view is not RootView && view.parent?.Active != false), $"The shot {name} shows no game.");
+            }
         }
     }
 
