@@ -25,7 +25,7 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
     /// <summary>The picture (its first child).</summary>
     public required Node parent;
 
-    /// <summary>Makes its contacts with the cells: small, so that it is over one cell at a time.</summary>
+    /// <summary>Makes its contacts with the cells: small, so that it is over one cell at a time. On only while it is held.</summary>
     public required Collider trigger;
 
     public required SudokuCellDragAudio dragAudio;
@@ -70,6 +70,9 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         Node.Parent!.BringToFront();
         Node.SetParent(dragParent);
         Hold(true);
+        // Its contact wakes while its cell still holds it, so that the cell it leaves counts only once it is left and entered again.
+        trigger.Enabled = true;
+        Physics.Sense(trigger);
         Down();
     }
 
@@ -91,6 +94,7 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         else if (sudokuGame.CanSetNumber(target, id)) Right();
         else Error();
         target = null;
+        trigger.Enabled = false;
     }
 
     public void InitData(bool dragEnable, Node dragParent)
@@ -98,8 +102,8 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         Hold(false);
         Node.Name = $"{id}";
         (originalParent, this.dragParent, this.dragEnable) = (Node.Parent!, dragParent, dragEnable);
-        // A fixed picture never travels, so it needs no contacts.
-        trigger.Enabled = dragEnable;
+        // Only the held picture needs its contact: the physics tests every contact that is on in each step.
+        trigger.Enabled = false;
         EnableRaycastTarget();
         if (dragEnable) Idle();
         else Rest();
