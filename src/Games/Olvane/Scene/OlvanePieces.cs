@@ -29,12 +29,12 @@ public static class OlvanePieces
             Ui.Image("olvane/board").Sized(layout.Side + 64, layout.Side + 64).At(BoardCentre).Holding(
                 Ui.Group("cells", Enumerable.Range(0, layout.Rows * layout.Rows)
                     .Select(k => Ui.Group($"slot-{k}").At(layout.CellCentre(k)))).As(out var cells),
-                GridLines(layout)),
+                GridLines(layout).Lifted(1)),
             Ui.Image("olvane/shelf").Sized(250, 960).At(PaletteCentre).Holding(
                 Ui.Group("palette", Enumerable.Range(0, layout.Pictures).Select(i => Ui.Group($"slot-{i}").At(layout.SlotCentre(i))
                     .Holding(Ui.Image("olvane/slot").Sized(layout.Pitch, layout.Pitch * 0.37f).At(0, -layout.Pitch * 0.4f))))
                     .As(out var palette)),
-            Ui.Layer("effect").As(out var effect),
+            Ui.Layer("effect").Lifted(1).As(out var effect),
             Ui.Layer("dragged").Lifted(2).As(out var dragged))
         .With(new SudokuGame
         {
@@ -49,7 +49,8 @@ public static class OlvanePieces
 
     static SudokuCellTarget Cell(float pitch) => Ui.Group("cell").Sized(pitch, pitch).Holding(
             Ui.Image("olvane/cell").Stretched(LineWidth).As(out var background),
-            Ui.Group("item").As(out var slot))
+            // Drawn above every cell's background, so that the backgrounds, which share one texture, go to the device as one batch.
+            Ui.Group("item").Lifted(1).As(out var slot))
         .With(new BoxCollider { IsTrigger = true, Size = new Vector2(pitch - CellGap) }).As(out var trigger)
         .With(new SudokuCellTarget { image = background, colors = BoxColours, itemParent = slot, trigger = trigger });
 
