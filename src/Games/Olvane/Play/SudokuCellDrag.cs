@@ -70,8 +70,8 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         Node.Parent!.BringToFront();
         Node.SetParent(dragParent);
         Hold(true);
-        // Its contact wakes while its cell still holds it, so that the cell it leaves counts only once it is left and entered again.
-        trigger.Enabled = true;
+        // It senses at once, while its cell still holds it: that cell then counts only once the picture has left it and come back.
+        Sense(true);
         Physics.Sense(trigger);
         Down();
     }
@@ -94,7 +94,7 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         else if (sudokuGame.CanSetNumber(target, id)) Right();
         else Error();
         target = null;
-        trigger.Enabled = false;
+        Sense(false);
     }
 
     public void InitData(bool dragEnable, Node dragParent)
@@ -102,8 +102,7 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
         Hold(false);
         Node.Name = $"{id}";
         (originalParent, this.dragParent, this.dragEnable) = (Node.Parent!, dragParent, dragEnable);
-        // Only the held picture needs its contact: the physics tests every contact that is on in each step.
-        trigger.Enabled = false;
+        Sense(false);
         EnableRaycastTarget();
         if (dragEnable) Idle();
         else Rest();
@@ -206,6 +205,16 @@ public abstract class SudokuCellDrag : Component, IPointerDown, IDrag, IPointerU
 
     /// <summary>The waiting motion of a palette picture.</summary>
     protected virtual void Idle() { }
+
+    /// <summary>
+    /// Only the held picture needs its contact and its body: the physics tests every contact that is on, and steps every body
+    /// that is simulated, in each fixed step.
+    /// </summary>
+    void Sense(bool on)
+    {
+        trigger.Enabled = on;
+        Node.Get<Body>()!.Simulated = on;
+    }
 
     /// <summary>While held, the picture hangs from the finger at <see cref="downPos"/>; otherwise it is centred.</summary>
     void Hold(bool held)
