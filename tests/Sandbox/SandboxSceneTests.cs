@@ -127,6 +127,16 @@ public sealed class SandboxSceneTests
     }
 
     [Fact]
+    public void The_mole_harness_builds_level_one_with_the_shipped_config()
+    {
+        using var app = Open("mole-data");
+        Assert.Contains("initLevel True", app.Log);
+        var questions = app.Log[app.Log.IndexOf("initLevel True") + 1];
+        var levelOne = Json.ReadList<Orvix.Games.Kestov.KestovLevelData>(questions);
+        Assert.Equal(20, levelOne.Count);
+    }
+
+    [Fact]
     public void The_video_reaches_its_player()
     {
         using var app = Open("video");

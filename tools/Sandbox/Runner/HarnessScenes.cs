@@ -35,5 +35,8 @@ public static class HarnessScenes
         return SandboxKit.Screen("横竖屏", canvas).And(new TestView { view1 = view1, view2 = view2, btn1 = btn1, btn2 = btn2 });
     }
 
+    /// <summary>The whack-a-mole game's own scene, with the harness on its root view.</summary>
+    public static Node MoleData() => ((Node)Orvix.Games.Kestov.KestovScene.Scene.Build()).And(new TestKestovView());
+
     static VideoPlayer Player() => new Node("player").And(new AudioSource()).With(new VideoPlayer());
 }

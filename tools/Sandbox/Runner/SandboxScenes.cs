@@ -9,6 +9,7 @@ public static class SandboxScenes
         new("grid", "add, clear", NumberScenes.Grid),
         new("draws", "start", NumberScenes.Draws),
         new("storage", "click: upload, download, clear", StorageScene.Build),
+        new("mole-data", "start", HarnessScenes.MoleData),
         new("skin", "start; A", HarnessScenes.Skin),
         new("video", "start", HarnessScenes.Video),
         new("orientation", "click", HarnessScenes.Orientation),
