@@ -33,7 +33,7 @@ public static class OlvanePieces
             Ui.Image("olvane/shelf").Sized(250, 960).At(PaletteCentre).Holding(
                 Ui.Group("palette", Enumerable.Range(0, layout.Pictures).Select(i => Ui.Group($"slot-{i}").At(layout.SlotCentre(i))
                     .Holding(Ui.Image("olvane/slot").Sized(layout.Pitch, layout.Pitch * 0.37f).At(0, -layout.Pitch * 0.4f))))
-                    .As(out var palette)),
+                    .Lifted(1).As(out var palette)),
             Ui.Layer("effect").Lifted(1).As(out var effect),
             Ui.Layer("dragged").Lifted(2).As(out var dragged))
         .With(new SudokuGame
