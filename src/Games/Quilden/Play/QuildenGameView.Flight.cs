@@ -21,9 +21,9 @@ public sealed partial class QuildenGameView
         switch (round.memoryType)
         {
             case 0:
-                guochangdonghua.Play(playableAssets[Sequence.Opening]);
+                guochangdonghua.Play(playableAssets[QuildenSequence.Opening]);
                 yield return Wait.Seconds(PlainOpening);
-                guochangdonghua.Play(playableAssets[Sequence.PlainFlight]);
+                guochangdonghua.Play(playableAssets[QuildenSequence.PlainFlight]);
                 mifeng.Play(QuildenLook.BeeIdle, loop: true);
                 allFangZi_Trs.SetParent(allFangZi_Trs.Parent!.Parent!);
                 allFangZi_Trs.MoveTo(Vector2.Zero, PlainStreetSeconds).Eased(Ease.Linear);
@@ -38,15 +38,15 @@ public sealed partial class QuildenGameView
                 yield return Wait.Seconds(AfterScroll);
                 break;
             case 1:
-                guochangdonghua.Play(playableAssets[Sequence.Opening]);
+                guochangdonghua.Play(playableAssets[QuildenSequence.Opening]);
                 yield return Wait.Seconds(LongOpening);
-                foreach (var wait in Fly(Sequence.LongFlight, Sequence.LongFlightSeconds)) yield return wait;
+                foreach (var wait in Fly(QuildenSequence.LongFlight, QuildenSequence.LongFlightSeconds)) yield return wait;
                 break;
             case 2:
-                var opening = playableAssets[Sequence.Opening];
+                var opening = playableAssets[QuildenSequence.Opening];
                 guochangdonghua.Play(opening);
                 yield return Wait.Seconds(opening.Duration);
-                foreach (var wait in Fly(Sequence.QuickFlight, Sequence.QuickFlightSeconds)) yield return wait;
+                foreach (var wait in Fly(QuildenSequence.QuickFlight, QuildenSequence.QuickFlightSeconds)) yield return wait;
                 break;
         }
         if (round.missIndex == -1) ShowNewFinding();
@@ -60,11 +60,11 @@ public sealed partial class QuildenGameView
         allFangZi_Trs2.Position = new Vector2(0, DefaultHolderY);
         guochangdonghua.Play(playableAssets[sequence]);
         yield return Wait.Seconds(seconds);
-        if (sequence == Sequence.QuickFlight) mifeng.Play(QuildenLook.BeeIdle, loop: true);
+        if (sequence == QuildenSequence.QuickFlight) mifeng.Play(QuildenLook.BeeIdle, loop: true);
         guochangdonghua.Stop();
-        if (sequence == Sequence.LongFlight) mifeng.Play(QuildenLook.BeeIdle, loop: true);
+        if (sequence == QuildenSequence.LongFlight) mifeng.Play(QuildenLook.BeeIdle, loop: true);
         loufang.SetParent(bg);
-        if (sequence == Sequence.QuickFlight) loufang.Position = Vector2.Zero;
+        if (sequence == QuildenSequence.QuickFlight) loufang.Position = Vector2.Zero;
         top.BringToFront();
         Align(log: false);
         yield return Wait.Seconds(AfterScroll);

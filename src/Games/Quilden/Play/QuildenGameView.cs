@@ -28,7 +28,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
     public required Template<JinDuTiao> pre_jinDuTiao;
     public required Node top;
 
-    /// <summary>The director that plays the authored sequences, and its sequences: see <see cref="Sequence"/>.</summary>
+    /// <summary>The director that plays the authored sequences, and its sequences: see <see cref="QuildenSequence"/>.</summary>
     public required Director guochangdonghua;
 
     public required Timeline[] playableAssets;
@@ -127,7 +127,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
     /// <summary>The intro (guochang donghua): the letter arrives and opens, then the child reads it for as long as the level allows.</summary>
     IEnumerable<Wait> PlayGuoChangDongHua1()
     {
-        var intro = playableAssets[Sequence.Intro];
+        var intro = playableAssets[QuildenSequence.Intro];
         guochangdonghua.Play(intro);
         yield return Wait.Seconds(IntroFindingAt);
         if (round.missIndex != -1) ShowNewFinding();

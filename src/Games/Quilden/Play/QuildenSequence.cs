@@ -1,7 +1,7 @@
 namespace Orvix.Games.Quilden;
 
 /// <summary>The places of the director's sequences in the play view's list, and how long they take.</summary>
-public static class Sequence
+public static class QuildenSequence
 {
     /// <summary>The letter arrives; the opening of every flight, which folds the letter away; the three flights.</summary>
     public const int Intro = 0, Opening = 1, LongFlight = 2, QuickFlight = 3, PlainFlight = 4;
