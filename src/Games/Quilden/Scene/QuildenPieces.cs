@@ -30,9 +30,9 @@ static class QuildenPieces
 
     static WindowButton Window() => Ui.Group("window",
             new Node("monster").Sized(WindowBox.X, WindowBox.Y).With(new RigView()).Catching().And(new Button()).WithFeedback().As(out var feedback),
-            Kit.Title(size: 62).Outlined(PlateInk).Sized(300, 0).At(0, PlateY).Named("number").As(out var number),
+            Kit.Title(size: 58).Outlined(PlateInk).Sized(300, 0).At(0, PlateY).Named("number").As(out var number),
             Ui.Image("quilden/web").Catching().At(0, 40).Hidden().As(out var web),
-            Ui.Rig("quilden/cuttlefish").Catching().At(0, 30).Hidden().As(out var cuttlefish),
+            Ui.Rig("quilden/cuttlefish").Catching().Scaled(1.3f).At(0, 40).Hidden().As(out var cuttlefish),
             Widgets.Effect().As(out var monsterSound),
             Widgets.Effect().As(out var voice),
             Widgets.Effect().As(out var door),

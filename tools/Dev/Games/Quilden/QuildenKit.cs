@@ -133,12 +133,13 @@ public sealed class QuildenKit() : GameKit("Quilden")
         return new Prediction(Earned(mistakes), how + answer) { Tried = tried };
     }
 
-    /// <summary>The video: the letter, the flight, and the right window tapped, with no mistake.</summary>
+    /// <summary>The video: the letter, the flight, and the right window tapped, with no mistake, as the letter flies in.</summary>
     public override void Demo(TestApp app)
     {
         var read = ReadLetter(app);
         AwaitStreet(app);
-        Answer(app, read, [], wrongFirst: false);
+        app.TapAt(InView().Single(window => Fits(window.Number, read)).Window.WorldRect.Centre);
+        app.Wait(1.5f);
     }
 
     protected override void TourExtras(TestApp app)
