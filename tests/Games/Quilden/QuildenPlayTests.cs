@@ -22,6 +22,8 @@ public class QuildenPlayTests
         for (var tap = 0; tap < wrongTaps; tap++) TapWindow(app, Wrong);
         Assert.Equal(2 * wrongTaps, Game(app).errorScore);
         TapWindow(app, Right);
+        TapWindow(app, Wrong);
+        Assert.Equal(2 * wrongTaps, Game(app).errorScore);
         app.WaitFor<QuildenGameoverView>(seconds: 5);
         Assert.Equal(score, Game(app).score);
         Assert.Equal(stars, ResultCard.Read(app).Stars);
@@ -117,6 +119,21 @@ public class QuildenPlayTests
         if (window == Wrong) TapWindow(app, Right);
         app.WaitFor<QuildenGameoverView>(seconds: 5);
         Assert.Equal(score, Game(app).score);
+    }
+
+    [Fact]
+    public void A_cuttlefish_tapped_away_after_the_right_window_leaves_its_window_switched_off()
+    {
+        using var app = Start(Round(cuttlefish: Wrong));
+        Fly(app);
+        TapWindow(app, Right, settle: 0.2f);
+        var covered = Game(app).xiaoFangZis[2].windowButtons[Wrong];
+        app.TapAt(covered.moyu.Node.WorldRect.Centre);
+        app.Wait(2.2f);
+        TapWindow(app, Wrong);
+        Assert.Equal(0, Game(app).errorScore);
+        app.WaitFor<QuildenGameoverView>(seconds: 5);
+        Assert.Equal(100, Game(app).score);
     }
 
     [Theory]
