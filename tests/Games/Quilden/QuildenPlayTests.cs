@@ -92,6 +92,7 @@ public class QuildenPlayTests
         Assert.True(webbed.zhizhuwang.Node.IsActiveOnStage);
         Assert.False(webbed.text.Node.Active);
         app.TapAt(webbed.Node.WorldRect.Centre);
+        app.TapAt(webbed.text.Node.WorldRect.Centre);
         app.Wait(1);
         Assert.Equal(0, Game(app).errorScore);
         TapWindow(app, 3);
