@@ -82,6 +82,9 @@ public sealed class QuildenKit() : GameKit("Quilden")
     {
         foreach (var cuttlefish in Cuttlefish())
         {
+            // Its window's plate lies clear of it, and must not answer yet.
+            var plate = cuttlefish.Node.Parent!.Child("number")!.WorldRect.Centre;
+            tried.Add(Refuse(app, "a tap on a window behind a cuttlefish", () => Look(app), () => app.TapAt(plate), settle: 1));
             app.TapAt(cuttlefish.Node.WorldRect.Centre);
             app.Wait(0.3f);
         }
