@@ -13,7 +13,7 @@ static class Clip
     public static AudioClip?[] WrongVoices => [Named("wrong-1"), Named("wrong-2"), Named("wrong-3")];
 
     /// <summary>One of a house style's two sets of monster voices.</summary>
-    public static AudioClip?[] Monster(string letter, int set) => [Named($"monster-{letter}{set}")];
+    public static AudioClip?[] Monster(string letter, int set) => [Named($"monster-{letter}{set}"), Named($"monster-{letter}{set}-2")];
 
     static AudioClip? Named(string name) => Resources.Sound($"quilden/{name}");
 }
