@@ -21,7 +21,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
     /// <summary>Where the bee dances on the roof, and how long it takes to get there and to dance.</summary>
     static readonly Vector2 DancePlace = new(-72, -487);
 
-    const float ToTheRoof = 2, DanceSeconds = 9;
+    const float ToTheRoof = 2;
 
     public required Button okButton;
 
@@ -183,7 +183,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
         yield return Wait.Seconds(ToTheRoof);
         mifeng.Play(QuildenLook.BeeDance);
         dance.Play();
-        yield return Wait.Seconds(DanceSeconds);
+        yield return Wait.Seconds(QuildenSequence.DanceSeconds);
         ShowJieSuan();
     }
 
