@@ -48,13 +48,13 @@ public static class QuildenSequences
 
     /// <summary>The long way round: the bee loops across the water, and the street rises from the deep on the right as the block grows.</summary>
     static Timeline LongFlight(Parts parts) => New(QuildenSequence.LongFlightSeconds)
-        .Move(parts.Bee, (0, Bee), (0.9f, -250, 220), (1.8f, 350, 330), (2.7f, 650, -20), (3.5f, 150, -330), (4.3f, -450, -300), (5, Bee))
+        .Move(parts.Bee, (0, Bee), (0.9f, -250, 120), (1.8f, 350, 190), (2.7f, 650, -60), (3.5f, 150, -380), (4.3f, -450, -330), (5, Bee))
         .Move(parts.Street, (0, QuildenScene.StreetStart.X, Below), (2.2f, QuildenScene.StreetStart.X, Below), (4.6f, 0, 0))
         .Scale(parts.Block, (0, 0.9f, 0.9f), (3, 0.9f, 0.9f), (4.6f, 1, 1));
 
-    /// <summary>The quick dive: the street drops in from above with a little bounce, and the bee darts after it.</summary>
+    /// <summary>The quick dive: the street drops in from above with a little bounce, and the bee darts after it. The bee stays in view.</summary>
     static Timeline QuickFlight(Parts parts) => New(QuildenSequence.QuickFlightSeconds)
-        .Move(parts.Bee, (0, Bee), (0.5f, -420, 260), (1.4f, -700, -320), (2.3f, Bee))
+        .Move(parts.Bee, (0, Bee), (0.5f, -420, 180), (1.4f, -700, -320), (2.3f, Bee))
         .Move(parts.Street, (0, 0, Above), (1.9f, 0, -40), (2.3f, 0, 0))
         .Scale(parts.Block, (0, 1.08f, 1.08f), (2.3f, 1, 1));
 
