@@ -146,6 +146,23 @@ public sealed class QuildenBuilderTests : IDisposable
         Assert.Equal(score, QuildenKit.Earned(wrongTaps));
     }
 
+    [Fact]
+    public void Each_house_style_has_the_window_rig_with_the_skins_and_animation_lists_that_it_names()
+    {
+        app = TestApp.Bare();
+        int[][] shapes = [.. QuildenLook.Styles.Select(style => new[] { style.Skins.Length, style.AnimName2.Length == 0 ? 1 : 2 })];
+        Assert.Equal([[1, 2], [2, 1], [1, 2], [2, 1], [2, 2]], shapes);
+        Assert.Equal(["a3", "b3", "c3", "d3", "e3"], QuildenLook.Styles.Select(style => style.Name));
+        foreach (var style in QuildenLook.Styles)
+        {
+            var rig = Resources.Rig(style.Window)!;
+            Assert.Equal(style.Skins, rig.Skins);
+            Assert.All(style.AnimName.Concat(style.AnimName2), name => Assert.True(rig.Animations.ContainsKey(name), $"{style.Window} lacks {name}"));
+            Assert.All((string[][])[style.AnimName, .. style.AnimName2.Length > 0 ? [style.AnimName2] : Array.Empty<string[]>()],
+                list => Assert.Equal(4, list.Distinct().Count()));
+        }
+    }
+
     List<QuildenRoundData> Builds(QuildenModel model, int level) =>
         [.. Enumerable.Range(0, Draws).Select(_ => Assert.Single(model.InitTimuData(level, 0)!.datas))];
 
