@@ -64,10 +64,24 @@ static class StreetArt
               <path d="M0 1040h1000v40H0Z" fill="#{w.Main}"/>
               <path d="M0 1040h1000" stroke="#{w.Outline}" stroke-width="6"/>
               <path d="M20 0v1080" stroke="#FFFFFF" stroke-width="8" opacity="0.5"/>
+              <path d="M36 1080q-22-110 0-220t0-220t0-220t0-220t0-200" fill="none" stroke="#4DBB4F" stroke-width="10" stroke-linecap="round"/>
+              <g fill="#8FE06B" stroke="#2B8038" stroke-width="4">
+                <ellipse cx="58" cy="930" rx="22" ry="11" transform="rotate(-30 58 930)"/><ellipse cx="28" cy="760" rx="22" ry="11" transform="rotate(30 28 760)"/>
+                <ellipse cx="58" cy="490" rx="22" ry="11" transform="rotate(-30 58 490)"/><ellipse cx="28" cy="320" rx="22" ry="11" transform="rotate(30 28 320)"/>
+              </g>
+              <g transform="translate(965 {StarY(style)})">
+                <path d="M0 -30l9 19 21 3-15 14 4 21-19-10-19 10 4-21-15-14 21-3Z" fill="#{Star(style).Light}" stroke="#{Star(style).Outline}" stroke-width="5" stroke-linejoin="round"/>
+                <circle cx="-4" cy="-6" r="3" fill="#3A2418"/><circle cx="5" cy="-6" r="3" fill="#3A2418"/>
+              </g>
               <path d="M90 30h400" stroke="#FFFFFF" stroke-width="10" stroke-linecap="round" opacity="0.6"/>
             </svg>
             """.ReplaceLineEndings("\n") + "\n";
     }
+
+    /// <summary>The little starfish on a house's right pillar: its colour stands apart from the wall's, and it sits a little higher on each house.</summary>
+    static Tone3 Star(Style style) => style.Wall == Berry ? Sun : style.Wall == Sun ? Berry : Sun;
+
+    static int StarY(Style style) => 820 - 90 * "abcde".IndexOf(style.Letter);
 
     static string Window(Style style)
     {
