@@ -112,6 +112,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
         jinDuTiao?.Node.Destroy();
         jinDuTiao = top.Add(pre_jinDuTiao());
         jinDuTiao.QuildenInit(TimuCount, timuIndex + 1, level);
+        // House 0 stands at the top, under the roof, and each next one below it: the holder at 1080 × (i + 1) shows house i.
         for (var i = 0; i < round.bgIndexList.Count; i++)
         {
             var house = xiaofangZiParent.Add(xiaofangzi_pres[round.bgIndexList[i]]());
