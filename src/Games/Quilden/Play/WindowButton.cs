@@ -25,6 +25,9 @@ public sealed class WindowButton : Component
     public required RigView moyu;
     public required Button moyuButton;
     public required TazuAnimator tazuAnimator;
+
+    /// <summary>The sparkle of the right window as it opens for the letter.</summary>
+    public required Particles sparkles;
     public required AudioSource monsterAudio, thisAudio, doorAudio, moyuAudio;
 
     public Button button { get; private set; } = null!;
@@ -132,6 +135,8 @@ public sealed class WindowButton : Component
         doorAudio.Play(Clip.DoorOpen);
         thisAudio.Play(Clip.RightVoices.GetRandomItem());
         if (thisAnimName.Length > 0) skeletonGraphic.Play(thisAnimName[MonsterAnimation.Right]);
+        sparkles.Node.Shown();
+        sparkles.Play();
         yield return Wait.Seconds(RightPause);
 
         if (monsterAudioClips.Length > 0) monsterAudio.Play(monsterAudioClips.Length == 1 ? monsterAudioClips[0] : monsterAudioClips.GetRandomItem());
