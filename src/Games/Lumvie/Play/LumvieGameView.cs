@@ -126,8 +126,10 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
         for (var i = 0; i < aixins.Length; i++) aixins[i].Active = i < lifeCount;
     }
 
+    /// <summary>Bursts hearts out of the icon of the heart that goes.</summary>
     public void ShowAiXin()
     {
+        aixin.Node.Position = aixins[Math.Clamp(lifeCount - 1, 0, aixins.Length - 1)].Position;
         aixin.Node.Active = true;
         aixin.Play();
     }
@@ -254,6 +256,8 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
         FirstInsZhuZi();
         InsPlayer();
         thisFlyTeXiao = allFlyTeXiaos[level - 1];
+        // Level 1's wind shows only in a flight; the glints and the snow of the others are there all along.
+        foreach (var effect in allFlyTeXiaos) effect.Node.Active = effect == thisFlyTeXiao && level != 1;
         StartScenery();
         PlayAudio(bgm, bgms[level - 1], loop: true);
         if (level == 2) PlayAudio(texiao_audio, Clip.Ambient2, loop: true);

@@ -24,7 +24,7 @@ public static class LumvieScene
 
     static LumvieGameView Play()
     {
-        var hearts = Enumerable.Range(0, LumvieRules.Hearts).Select(i => Ui.Image("common/heart").At(Anchor.TopLeft, 270 + 84 * i, -110).Node).ToArray();
+        var hearts = Enumerable.Range(0, LumvieRules.Hearts).Select(i => Ui.Image("common/heart").Scaled(0.8f).At(Anchor.TopLeft, 265 + 88 * i, -110).Node).ToArray();
         return Kit.View("game",
                 Ui.Group("worlds", LumvieLook.Levels.Select(LumvieTemplates.World)).As(out var worlds),
                 LumvieTemplates.Falls(),
@@ -33,7 +33,7 @@ public static class LumvieScene
                 Ui.Rig("lumvie/rocket-rider", "idle1").Scaled(0.9f).Lifted(FxOrder).Hidden().As(out var rider),
                 Ui.Group("bar").At(LumvieLook.FirstX, 250).Lifted(FxOrder).As(out var bar),
                 Ui.Group("hearts", hearts).Stretched().Lifted(HudOrder),
-                LumvieTemplates.HeartBurst().At(Anchor.TopLeft, 270 + 84 * 4, -110).Lifted(HudOrder).As(out var heartBurst),
+                LumvieTemplates.HeartBurst().At(Anchor.TopLeft, 265 + 88 * 4, -110).Lifted(HudOrder).As(out var heartBurst),
                 Kit.Plate("得分", Kit.Label("0", 64).Named("run-score").As(out var score), width: 300).At(Anchor.Top, 0, -112).Lifted(HudOrder),
                 Widgets.Back().Lifted(HudOrder),
                 Widgets.Pause().Lifted(HudOrder).As(out var pause),

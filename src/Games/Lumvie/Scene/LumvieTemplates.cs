@@ -47,7 +47,7 @@ static class LumvieTemplates
     {
         var node = new Node("pillar") { Pivot = Anchor.Bottom };
         var image = node.With(new Image());
-        var body = node.With(new BoxCollider { Friction = 0 });
+        var body = node.With(new BoxCollider());
         var glow = Ui.Image().Named("rocket-glow").Hidden();
         var rocket = Ui.Image().Named("rocket").Hidden();
         var strip = new Node("top") { Tag = ZhuZi.StripTag }.With(new BoxCollider { IsTrigger = true });
@@ -61,7 +61,7 @@ static class LumvieTemplates
         var foot = -PlayerLook.Body.Y / 2;
         var node = new Node("player") { Size = PlayerLook.Body };
         var body = node.With(new Body { FreezeRotation = true, Interpolates = true });
-        node.With(new BoxCollider { Size = PlayerLook.Body, Friction = 0 });
+        node.With(new BoxCollider { Size = PlayerLook.Body });
         var rig = Ui.Rig("lumvie/hopper", "idle").Pivoted(Anchor.Bottom).At(0, foot);
         rig.Node.Size *= PlayerLook.Picture / MathF.Max(rig.Node.Size.X, rig.Node.Size.Y);
         var sensor = new Node("sensor").At(0, foot).With(new BoxCollider { IsTrigger = true, Size = new Vector2(PlayerLook.Body.X, PlayerLook.SensorHeight) });

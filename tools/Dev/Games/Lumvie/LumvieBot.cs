@@ -14,6 +14,9 @@ public sealed class LumvieBot
 
     const int MostFrames = 101;
 
+    /// <summary>The middle of the centre band; a landing off it aims well right of it.</summary>
+    public const float CentreAim = -8, OffCentreAim = 50;
+
     readonly TestApp app;
 
     public LumvieBot(TestApp app, LumvieRulesOfPlay rules)
@@ -38,7 +41,7 @@ public sealed class LumvieBot
     static Node? World => Stage.Root.Descendants().FirstOrDefault(node => node.Name.StartsWith("world-") && node.IsActiveOnStage);
 
     /// <summary>The character, standing on or flying from a pillar.</summary>
-    static Node? Player => World?.Descendants().FirstOrDefault(node => node is { Name: "player", IsActiveOnStage: true });
+    public static Node? Player => World?.Descendants().FirstOrDefault(node => node is { Name: "player", IsActiveOnStage: true });
 
     public static int ShownScore => int.Parse(Stage.Root.Descendants().First(node => node.Name == "run-score" && node.IsActiveOnStage).Get<Text>()!.Plain);
 
@@ -49,7 +52,7 @@ public sealed class LumvieBot
     static bool IsFlying => Stage.Root.Descendants().Any(node => node is { Name: "rocket-rider", IsActiveOnStage: true });
 
     /// <summary>The pillars in sight, from left to right, and which of them carry a rocket.</summary>
-    static List<(JumpModel.Pillar Pillar, bool Rocket, Node Node)> Pillars() =>
+    public static List<(JumpModel.Pillar Pillar, bool Rocket, Node Node)> Pillars() =>
     [
         .. World!.Descendants().First(node => node.Name == "zhuzi").Children.Where(node => node.IsActiveOnStage)
             .Select(node => (new JumpModel.Pillar(node.WorldRect.Centre.X, node.WorldRect.Width / 2, node.WorldRect.Max.Y),
@@ -58,9 +61,10 @@ public sealed class LumvieBot
     ];
 
     /// <summary>Jumps to the pillar <paramref name="ahead"/> places on, landing in its centre band, and checks what it earned.</summary>
-    public void Jump(int ahead = 1)
+    /// <summary>With <paramref name="settle"/> false it returns as soon as the character is down, while the world may still scroll.</summary>
+    public void Jump(int ahead = 1, float aim = CentreAim, bool settle = true)
     {
-        var (hold, landing, pillars) = Plan(ahead) ?? Plan(1) ?? throw new CheckFailedException("No hold reaches the next pillar.");
+        var (hold, landing, pillars) = Plan(ahead, aim) ?? Plan(1, aim) ?? throw new CheckFailedException("No hold reaches the next pillar.");
         var target = pillars[landing.Pillar];
         var from = pillars.FindIndex(pillar => pillar.Node == Player!.Parent);
         var passed = landing.Pillar - from;
@@ -71,6 +75,7 @@ public sealed class LumvieBot
         if (central) Centrals++;
         if (passed > 1) Skips++;
         var flew = target.Rocket && TakeRocket();
+        if (!settle) return;
         Rest();
         Unless(flew || Player!.Parent == target.Node, $"Jump {Jumps} did not come down on the pillar it aimed at.");
         Compare();
@@ -92,7 +97,8 @@ public sealed class LumvieBot
     }
 
     /// <summary>Loses a heart by a fall into the gap before the next pillar.</summary>
-    public void Fall()
+    /// <summary>Without <paramref name="wait"/> it returns when the heart has gone, the last one too.</summary>
+    public void Fall(bool wait = true)
     {
         var pillars = Pillars().Select(pillar => pillar.Pillar).ToList();
         var (player, from) = Stand(pillars);
@@ -100,7 +106,12 @@ public sealed class LumvieBot
         bool Falls(int frames) => JumpModel.Jump(frames / 60f, player.X, player.Y, pillars, from).Falls;
         var frames = Enumerable.Range(30, MostFrames - 40).First(frames => Enumerable.Range(frames - 4, 9).All(Falls));
         Hold(frames / 60f);
-        LoseHeart();
+        if (wait) LoseHeart();
+        else
+        {
+            Hearts--;
+            app.WaitUntil(() => ShownHearts == Hearts, "a heart to go", seconds: 4);
+        }
     }
 
     /// <summary>Loses a heart by holding for 1.7 seconds: the jump hangs in the air when its somersault ends.</summary>
@@ -128,7 +139,7 @@ public sealed class LumvieBot
         if (!IsOver) Rest();
     }
 
-    void Hold(float seconds)
+    public void Hold(float seconds)
     {
         var frames = Math.Max(1, (int)MathF.Round(seconds * 60));
         app.Press(Finger);
@@ -137,16 +148,16 @@ public sealed class LumvieBot
     }
 
     /// <summary>The hold, in whole frames, that lands nearest the middle of the centre band of the pillar <paramref name="ahead"/> places on.</summary>
-    (float Hold, JumpModel.Landing Landing, List<(JumpModel.Pillar Pillar, bool Rocket, Node Node)> Pillars)? Plan(int ahead)
+    (float Hold, JumpModel.Landing Landing, List<(JumpModel.Pillar Pillar, bool Rocket, Node Node)> Pillars)? Plan(int ahead, float aim)
     {
         var seen = Pillars();
         var pillars = seen.Select(pillar => pillar.Pillar).ToList();
         var (player, from) = Stand(pillars);
-        var aim = from + ahead;
-        if (aim >= pillars.Count) return null;
+        var to = from + ahead;
+        if (to >= pillars.Count) return null;
         var best = Enumerable.Range(1, MostFrames).Select(frames => (Hold: frames / 60f, Landing: JumpModel.Jump(frames / 60f, player.X, player.Y, pillars, from)))
-            .Where(option => option.Landing.Pillar == aim)
-            .OrderBy(option => MathF.Abs(option.Landing.X + 8))
+            .Where(option => option.Landing.Pillar == to)
+            .OrderBy(option => MathF.Abs(option.Landing.X - aim))
             .Cast<(float Hold, JumpModel.Landing Landing)?>().FirstOrDefault();
         return best is var (hold, landing) ? (hold, landing, seen) : null;
     }
@@ -162,7 +173,7 @@ public sealed class LumvieBot
     }
 
     /// <summary>Waits until the character stands still and the world has stopped scrolling.</summary>
-    void Rest()
+    public void Rest()
     {
         Vector2? last = null;
         var still = 0;

@@ -13,6 +13,9 @@ public sealed class LumvieKit() : GameKit("Lumvie")
     /// <summary>Every few jumps the bot tries to skip a pillar.</summary>
     const int SkipEvery = 7;
 
+    /// <summary>Every few jumps it lands off the centre band on purpose.</summary>
+    const int OffCentreEvery = 11;
+
     public override Prediction PlayTimu(TestApp app)
     {
         var bot = new LumvieBot(app, LumvieRulesOfPlay.Of(Level(app)));
@@ -31,7 +34,10 @@ public sealed class LumvieKit() : GameKit("Lumvie")
             app.PlayLevel(rules.Level);
             var bot = new LumvieBot(app, rules);
             List<string> tried = [Refuse(app, "a press and release in one frame", Look, bot.Tap)];
-            while (bot.Count < Pillars) bot.Jump(bot.Jumps % SkipEvery == SkipEvery - 1 ? 2 : 1);
+            while (bot.Count < Pillars)
+            {
+                bot.Jump(bot.Jumps % SkipEvery == SkipEvery - 1 ? 2 : 1, bot.Jumps % OffCentreEvery == 3 ? LumvieBot.OffCentreAim : LumvieBot.CentreAim);
+            }
             var (score, count) = (bot.Score, bot.Count);
             app.Tap("btn_back");
             app.PlayLevel(rules.Level);
@@ -78,10 +84,11 @@ public sealed class LumvieKit() : GameKit("Lumvie")
         }
     }
 
+    /// <summary>Four jumps of level 1, with the charge bar's marker reaching its window each time.</summary>
     public override void Demo(TestApp app)
     {
         var bot = new LumvieBot(app, LumvieRulesOfPlay.Of(1));
-        for (var i = 0; i < 6; i++) bot.Jump();
+        for (var i = 0; i < 4; i++) bot.Jump();
     }
 
     public override void Generate(string folder)
