@@ -104,11 +104,11 @@ static class LumvieTemplates
     public static Particles Charge() => new Node("charge").With(new Particles
     {
         Sprite = Resources.Sprite("common/sparkle"),
-        Rate = 24,
-        Radius = 20,
-        Speed = (-60, -20),
+        Rate = 40,
+        Radius = 30,
+        Speed = (-80, -30),
         Lifetime = (0.4f, 0.7f),
-        StartSize = (0.3f, 0.6f),
+        StartSize = (0.5f, 0.9f),
         EndSize = 0.1f,
         StartColors = [Palette.Sun.Light, Color.White],
         PlayOnActivate = false,
@@ -129,14 +129,14 @@ static class LumvieTemplates
     /// <summary>A level's flight effect: streaks of wind on level 1; glints with bubbles, and snow, that thicken in a flight, on the others.</summary>
     public static Particles FlightEffect(int level) => level switch
     {
-        1 => Weather("wind", "lumvie/streak", rate: 40, (-1600, -1200), (175, 185), (0.8f, 1.2f), (0.6f, 1), [Color.White]).Hidden(),
-        2 => Weather("glints", "common/sparkle", rate: 4, (20, 60), (80, 100), (2, 3), (0.3f, 0.5f), [Color.White])
-            .Holding(Weather("bubbles", "lumvie/bubble", rate: 6, (40, 120), (80, 100), (3, 5), (0.4f, 0.9f), [Color.White.WithAlpha(1 / 17f)]).Node),
-        _ => Weather("snow", "lumvie/snowflake", rate: 8, (60, 160), (240, 300), (5, 8), (0.3f, 0.3f), [Color.White], most: 10),
+        1 => Weather("wind", "lumvie/streak", rate: 40, (1200, 1600), (178, 182), (0.8f, 1.2f), (0.6f, 1), [Color.White], spin: 0).Hidden(),
+        2 => Weather("glints", "common/sparkle", rate: 4, (20, 60), (80, 100), (2, 3), (0.3f, 0.5f), [Color.White], spin: 40)
+            .Holding(Weather("bubbles", "lumvie/bubble", rate: 6, (40, 120), (80, 100), (3, 5), (0.4f, 0.9f), [Color.White.WithAlpha(1 / 17f)], spin: 0).Node),
+        _ => Weather("snow", "lumvie/snowflake", rate: 8, (60, 160), (240, 300), (5, 8), (0.3f, 0.3f), [Color.White], spin: 30, most: 10),
     };
 
     static Particles Weather(string name, string sprite, float rate, (float, float) speed, (float, float) direction,
-        (float, float) lifetime, (float, float) size, Color[] colours, int most = 200) => new Node(name).With(new Particles
+        (float, float) lifetime, (float, float) size, Color[] colours, float spin, int most = 200) => new Node(name).With(new Particles
     {
         MaxParticles = most,
         Sprite = Resources.Sprite(sprite),
@@ -148,7 +148,7 @@ static class LumvieTemplates
         StartSize = size,
         EndSize = size.Item1,
         StartColors = colours,
-        Spin = 30,
+        Spin = spin,
     });
 
     /// <summary>Hearts that burst out where a heart is lost.</summary>

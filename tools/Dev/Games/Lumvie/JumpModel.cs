@@ -8,6 +8,9 @@ namespace Orvix.Dev.Lumvie;
 public static class JumpModel
 {
     public const float Step = 1 / 50f, Gravity = 3280, HalfWidth = 30, BodyHeight = 100, Sensor = 10, Strip = 5;
+
+    /// <summary>The physics keeps a skin of about a unit around every shape, so boxes touch a little before their edges meet.</summary>
+    public const float Skin = 2;
     public static readonly Vector2 Speed = new(400, 1333);
 
     /// <summary>A pillar as the screen shows it: its middle, its half width and its top, in screen units.</summary>
@@ -34,7 +37,7 @@ public static class JumpModel
                 var pillar = pillars[i];
                 var over = MathF.Abs(x - pillar.X) < pillar.HalfWidth + HalfWidth;
                 if (!over) continue;
-                var touches = MathF.Abs(foot - pillar.Top) < Sensor + Strip;
+                var touches = MathF.Abs(foot - pillar.Top) < Sensor + Strip + Skin;
                 // A step that passes the strip lands on the top all the same, as the pillar's solid top stops the body.
                 var through = lastFoot >= pillar.Top && foot < pillar.Top;
                 if (i == from && !leftOwn) continue;

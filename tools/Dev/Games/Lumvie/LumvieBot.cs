@@ -17,6 +17,8 @@ public sealed class LumvieBot
     /// <summary>The middle of the centre band; a landing off it aims well right of it.</summary>
     public const float CentreAim = -8, OffCentreAim = 50;
 
+    const float BandMargin = 7;
+
     readonly TestApp app;
 
     public LumvieBot(TestApp app, LumvieRulesOfPlay rules)
@@ -36,6 +38,9 @@ public sealed class LumvieBot
     public int HeartsGained { get; private set; }
     public int Centrals { get; private set; }
     public int Skips { get; private set; }
+
+    /// <summary>What to do while a rocket flies, such as taking a picture.</summary>
+    public Action? MidFlight { get; set; }
 
     /// <summary>The level's world that shows.</summary>
     static Node? World => Stage.Root.Descendants().FirstOrDefault(node => node.Name.StartsWith("world-") && node.IsActiveOnStage);
@@ -77,7 +82,9 @@ public sealed class LumvieBot
         var flew = target.Rocket && TakeRocket();
         if (!settle) return;
         Rest();
-        Unless(flew || Player!.Parent == target.Node, $"Jump {Jumps} did not come down on the pillar it aimed at.");
+        Unless(flew || Player!.Parent == target.Node, $"Jump {Jumps} did not come down on the pillar it aimed at "
+            + $"({passed} on, {landing.X:0} from its middle after a hold of {hold:0.000} s); it stands at {Player?.Position} on {Player?.Parent?.Name}, "
+            + $"{(target.Rocket ? "a rocket pillar" : "a plain one")} was aimed at, {ShownHearts} hearts show.");
         Compare();
     }
 
@@ -88,6 +95,7 @@ public sealed class LumvieBot
         if (IsFlying)
         {
             (Score, Count, Flights) = (Score + Rules.FlightPoints, Count + Rules.FlyCount, Flights + 1);
+            MidFlight?.Invoke();
             app.WaitUntil(() => !IsFlying, "the end of the flight", seconds: 4);
             return true;
         }
@@ -156,7 +164,10 @@ public sealed class LumvieBot
         var to = from + ahead;
         if (to >= pillars.Count) return null;
         var best = Enumerable.Range(1, MostFrames).Select(frames => (Hold: frames / 60f, Landing: JumpModel.Jump(frames / 60f, player.X, player.Y, pillars, from)))
-            .Where(option => option.Landing.Pillar == to)
+            // Feet well on the top, as a landing on a corner may tip either way, and well clear of the centre band's ends, as
+            // the model may be a few units out.
+            .Where(option => option.Landing.Pillar == to && MathF.Abs(option.Landing.X) <= pillars[to].HalfWidth - 10)
+            .Where(option => MathF.Abs(option.Landing.X - LumvieRulesOfPlay.CentreFrom) > BandMargin && MathF.Abs(option.Landing.X - LumvieRulesOfPlay.CentreTo) > BandMargin)
             .OrderBy(option => MathF.Abs(option.Landing.X - aim))
             .Cast<(float Hold, JumpModel.Landing Landing)?>().FirstOrDefault();
         return best is var (hold, landing) ? (hold, landing, seen) : null;

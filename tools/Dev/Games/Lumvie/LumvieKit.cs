@@ -36,6 +36,12 @@ public sealed class LumvieKit() : GameKit("Lumvie")
             List<string> tried = [Refuse(app, "a press and release in one frame", Look, bot.Tap)];
             while (bot.Count < Pillars)
             {
+                // Two hearts lost early, so that later rockets may give one back.
+                if (bot.Jumps == 8 && bot.Hearts == 5)
+                {
+                    bot.Fall();
+                    bot.OverCharge();
+                }
                 bot.Jump(bot.Jumps % SkipEvery == SkipEvery - 1 ? 2 : 1, bot.Jumps % OffCentreEvery == 3 ? LumvieBot.OffCentreAim : LumvieBot.CentreAim);
             }
             var (score, count) = (bot.Score, bot.Count);
@@ -54,7 +60,7 @@ public sealed class LumvieKit() : GameKit("Lumvie")
             CheckFailedException.Unless(shown == ($"{resumed.Count}", $"+{gold}"), $"{shown} is shown for {resumed.Count} pillars and {gold} gold.");
             report.WriteLine($"{Title} L{rules.Level}: score {card.Score} (predicted {resumed.Score}), {resumed.Count} pillars, {gold} gold; "
                 + $"tried: {string.Join(", ", tried)}; {bot.Jumps + resumed.Jumps} jumps, {bot.Centrals + resumed.Centrals} central, "
-                + $"{bot.Skips} skips, {bot.Flights + resumed.Flights} flights, {resumed.HeartsGained} hearts gained");
+                + $"{bot.Skips} skips, {bot.Flights + resumed.Flights} flights, {bot.HeartsGained + resumed.HeartsGained} hearts gained");
             app.Wait(0.4f);
             app.Tap("home");
         }
@@ -77,6 +83,7 @@ public sealed class LumvieKit() : GameKit("Lumvie")
                 app.Tap("pause");
                 app.Shot("pause");
                 app.Tap("resume");
+                TourRocket(app, bot);
             }
             LoseAll(bot);
             app.Shot($"result-{rules.Level}", after: 1.5f);
@@ -97,6 +104,21 @@ public sealed class LumvieKit() : GameKit("Lumvie")
         {
             SafeFile.Write(Path.Combine(folder, "art", "pillars", row.Name + ".svg"), PillarPicture.Of(row.Level, row.W, row.H, row.Name[^1]));
         }
+    }
+
+    /// <summary>A hold under way, a rocket in sight, and the flight that it gives.</summary>
+    static void TourRocket(TestApp app, LumvieBot bot)
+    {
+        app.Press(new Vector2(300, 120));
+        app.Shot("holding", after: 0.8f);
+        app.Release();
+        app.Wait(2.5f);
+        bot.Rest();
+        bot = new LumvieBot(app, bot.Rules);
+        while (!LumvieBot.Pillars().Any(pillar => pillar.Rocket && pillar.Pillar.X < 800)) bot.Jump();
+        app.Shot("rocket");
+        bot.MidFlight = () => app.Shot("flight", after: 0.5f);
+        while (bot.Flights == 0) bot.Jump();
     }
 
     /// <summary>Falls twice, holds too long twice, and falls once more.</summary>

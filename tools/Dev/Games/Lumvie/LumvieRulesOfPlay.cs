@@ -9,7 +9,9 @@ public sealed record LumvieRulesOfPlay(
     public static LumvieRulesOfPlay Of(int level) => All.Single(rules => rules.Level == level);
 
     /// <summary>A landing within 28 left and 12 right of a pillar's middle is central.</summary>
-    public static bool Central(float x) => x >= -28 && x <= 12;
+    public const float CentreFrom = -28, CentreTo = 12;
+
+    public static bool Central(float x) => x >= CentreFrom && x <= CentreTo;
 
     /// <summary>The points of a landing that passed some pillars: the first one is worth more when central.</summary>
     public int Points(int passed, bool central) => passed <= 0 ? 0 : (central ? JumpCentreScore : JumpScore) + (passed - 1) * JumpScore;
