@@ -60,17 +60,15 @@ public class LumviePlayTests
     {
         using var app = TestApp.InGame("Lumvie", 2);
         var bot = Bot(app, 2);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 6; i++)
         {
             bot.Jump(settle: false);
-            bot.Hold(16 / 60f);
+            bot.Hold(17 / 60f);
             bot.Rest();
+            // Each landing brings the pillar stood on to where the first one stood, so the character keeps its place on the screen.
+            var on = LumvieBot.Pillars().Single(pillar => pillar.Node == LumvieBot.Player!.Parent);
+            Assert.Equal(LumvieLook.FirstX, on.Pillar.X, 0.5f);
         }
-        // The character keeps to the left third of the screen, and the next pillar stays in sight.
-        Assert.InRange(LumvieBot.Player!.WorldPosition.X, LumvieLook.FirstX - 150, LumvieLook.FirstX + 150);
-        var pillars = LumvieBot.Pillars();
-        var on = pillars.FindIndex(pillar => pillar.Node == LumvieBot.Player.Parent);
-        Assert.InRange(pillars[on + 1].Pillar.X, -960, 960);
     }
 
     [Fact]

@@ -74,6 +74,13 @@ public sealed class LumvieBot
         var from = pillars.FindIndex(pillar => pillar.Node == Player!.Parent);
         var passed = landing.Pillar - from;
         Hold(hold);
+        if (!settle && !target.Rocket)
+        {
+            // Back at once, the moment the character is down.
+            app.WaitUntil(() => Player?.Parent == target.Node, "the landing", seconds: 3);
+            (Score, Count, Jumps) = (Score + Rules.Points(passed, LumvieRulesOfPlay.Central(landing.X)), Count + passed, Jumps + 1);
+            return;
+        }
         app.Wait(landing.Steps * JumpModel.Step + 0.1f);
         var central = LumvieRulesOfPlay.Central(landing.X);
         (Score, Count, Jumps) = (Score + Rules.Points(passed, central), Count + passed, Jumps + 1);
