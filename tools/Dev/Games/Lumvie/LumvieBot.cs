@@ -142,7 +142,8 @@ public sealed class LumvieBot
         Input.FeedPress(Finger);
         Input.FeedRelease(Finger);
         app.Frame();
-        app.Wait(1.2f);
+        // Long enough for a heart lost to an over-charge to show.
+        app.Wait(2.5f);
         Rest();
         Compare();
     }
