@@ -190,8 +190,12 @@ public sealed partial class LumvieGameView
         var offset = world.pillarLayer.X + world.zhuziParent.X;
         foreach (var zhuzi in zhuZis) Keep(zhuzi.Node, offset + zhuzi.Node.X, zhuzi.Width / 2);
         foreach (var tree in trees) Keep(tree, world.pillarLayer.X + world.treeParent.X + tree.X, LumvieLook.TreeHalfWidth);
-        foreach (var tile in world.far.Children) Keep(tile, world.far.X + tile.X + FarSpacing / 2, FarSpacing / 2);
-        foreach (var tile in world.middle.Children) Keep(tile, world.middle.X + tile.X + MiddleSpacing / 2, MiddleSpacing / 2);
+        // By index: an enumerator of the read-only list would be garbage on every look.
+        for (var i = 0; i < world.far.Children.Count; i++) Keep(world.far.Children[i], world.far.X + world.far.Children[i].X + FarSpacing / 2, FarSpacing / 2);
+        for (var i = 0; i < world.middle.Children.Count; i++)
+        {
+            Keep(world.middle.Children[i], world.middle.X + world.middle.Children[i].X + MiddleSpacing / 2, MiddleSpacing / 2);
+        }
     }
 
     static void Keep(Node node, float x, float halfWidth) =>
