@@ -188,6 +188,28 @@ public class LumviePlayTests
         Assert.Equal(paid, Saved(app).GetUserLevelData(2)!.timuDatas[0].jinbi);
     }
 
+    [Fact]
+    public void A_rocket_taken_with_hearts_missing_may_give_one_back()
+    {
+        using var app = TestApp.InGame("Lumvie", 1, options: Close(rocket: 1));
+        for (var attempt = 0; attempt < 10; attempt++)
+        {
+            var bot = Bot(app, 1);
+            for (var i = 0; i < 4; i++) bot.Fall();
+            bot.Jump();
+            if (bot.HeartsGained == 1)
+            {
+                Assert.Equal((2, 80), (LumvieBot.ShownHearts, LumvieBot.ShownScore));
+                Assert.DoesNotContain(LumvieBot.Pillars(), pillar => pillar.Rocket);
+                return;
+            }
+            Assert.Equal(1, bot.Flights);
+            app.Tap("pause");
+            app.Tap("restart");
+        }
+        Assert.Fail("Ten rockets taken with one heart left gave no heart.");
+    }
+
     [Theory]
     [InlineData(5, 0, 0, DaoJuType.Fei)]
     [InlineData(4, 10, 0, DaoJuType.Ming)]
@@ -249,11 +271,11 @@ public class LumviePlayTests
 
     static LumvieUserData Saved(TestApp app) => Json.Read<LumvieUserData>(File.ReadAllText(app.DataPath(Save)))!;
 
-    /// <summary>Level 1 with even pillars a short gap apart, and its first rocket on pillar 2.</summary>
-    static TestOptions Close()
+    /// <summary>Level 1 with even pillars a short gap apart, and its first rocket on pillar 2 unless another is given.</summary>
+    static TestOptions Close(int rocket = 2)
     {
         var row = $$"""[{"level": 1, "timuIndex": 0, "firstWArrary": "[{{string.Join(", ", Enumerable.Repeat(220, 24))}}]", "firstHArrary": "[{{string.Join(", ", Enumerable.Repeat(340, 24))}}]", "firstGapArrary": "[{{string.Join(", ", Enumerable.Repeat(160, 24))}}]"}]""";
-        var config = File.ReadAllText(Path.Combine(TestApp.ContentFolder, "lumvie/config/LumvieConfig.json")).Replace("\"rocketIndexList\": [13, 14, 15]}", "\"rocketIndexList\": [2]}");
+        var config = File.ReadAllText(Path.Combine(TestApp.ContentFolder, "lumvie/config/LumvieConfig.json")).Replace("\"rocketIndexList\": [13, 14, 15]}", $"\"rocketIndexList\": [{rocket}]}}");
         return new TestOptions { Content = { ["lumvie/config/LumvieLevelTypeConfig.json"] = row, ["lumvie/config/LumvieConfig.json"] = config } };
     }
 

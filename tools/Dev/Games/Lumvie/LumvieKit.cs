@@ -36,12 +36,6 @@ public sealed class LumvieKit() : GameKit("Lumvie")
             List<string> tried = [Refuse(app, "a press and release in one frame", Look, bot.Tap)];
             while (bot.Count < Pillars)
             {
-                // Two hearts lost early, so that later rockets may give one back.
-                if (bot.Jumps == 8 && bot.Hearts == 5)
-                {
-                    bot.Fall();
-                    bot.OverCharge();
-                }
                 bot.Jump(bot.Jumps % SkipEvery == SkipEvery - 1 ? 2 : 1, bot.Jumps % OffCentreEvery == 3 ? LumvieBot.OffCentreAim : LumvieBot.CentreAim);
             }
             var (score, count) = (bot.Score, bot.Count);
