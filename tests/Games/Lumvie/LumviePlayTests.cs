@@ -134,7 +134,8 @@ public class LumviePlayTests
         Assert.Equal(ahead, NamesAhead());
     }
 
-    public static TheoryData<string> Endings => ["wait", "back", "restart", "exit", "close"];
+    /// <summary>After the result shows, or within the half second before it.</summary>
+    public static TheoryData<string> Endings => ["result, exit", "result, close", "back", "restart", "exit", "close"];
 
     /// <summary>The run's result is booked and saved however the game goes on or is left in the half second before it shows.</summary>
     [Theory]
@@ -148,11 +149,11 @@ public class LumviePlayTests
         var score = bot.Score;
         for (var i = 0; i < 4; i++) bot.Fall();
         bot.Fall(wait: false);
-        if (ending == "wait")
+        if (ending.StartsWith("result"))
         {
             var result = app.WaitFor<LumvieGameoverView>(seconds: 2);
             Assert.Equal(($"{score}", "3", $"+{bot.Rules.GoldFor(score, 0)}"), (result.scoreText.Value, result.removeCountText!.Value, result.jinbiText.Value));
-            app.Restart();
+            Leave(app, ending[8..]);
         }
         else if (ending == "restart")
         {
