@@ -192,7 +192,8 @@ public sealed class PlayerJump : Component
                 // The pillars that the landing passed come too, so that the stored pillars stay in step with the character.
                 view.InsZhuZi(view.flyCount + jumpCount);
                 lastZhuzi = thisZhuzi;
-                thisZhuzi = view.zhuZis[thisZhuzi.zhuziIndex + view.flyCount];
+                // Only a build of pillars that failed leaves fewer ahead; the flight then ends on the last there is.
+                thisZhuzi = view.zhuZis[Math.Min(thisZhuzi.zhuziIndex + view.flyCount, view.zhuZis.Count - 1)];
                 view.Run(view.PlayerFly(moveX + thisZhuzi.Node.X - lastZhuzi.Node.X));
                 zhuzi.HideHuoJian();
             }
