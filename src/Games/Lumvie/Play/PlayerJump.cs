@@ -29,6 +29,9 @@ public sealed class PlayerJump : Component
 
     /// <summary>The effects of a skin upgrade (shengji) and of a heart gained (add ming), and the points of a landing.</summary>
     public required Particles shengjitexiao, addMing;
+
+    /// <summary>A puff of dust where the feet come down.</summary>
+    public required Particles landingPuff;
     public required Text addScoreText;
 
     public float Factor = 1;
@@ -156,6 +159,8 @@ public sealed class PlayerJump : Component
         _rigidbody.AngularVelocity = 0;
         Node.Rotation = 0;
         (lastZhuzi, thisZhuzi) = (thisZhuzi, zhuzi);
+        landingPuff.Node.Active = true;
+        foreach (var dust in landingPuff.Node.AllBelow<Particles>()) dust.Play();
         view.InsJinDuTiao(ismove: false);
         FallOnZhiZi(zhuzi);
         touch.mouseTpye = MouseTpye.None;

@@ -70,7 +70,8 @@ static class LumvieTemplates
         var points = Kit.Title("", 60).Outlined(Palette.Berry.Outline).At(0, PlayerLook.PointsY).Hidden();
         var upgrade = Kit.Sparkles(24).Named("upgrade").At(0, 0).Hidden();
         var heart = Burst("lumvie/heart-bit", 10).Named("add-heart").At(0, 40).Hidden();
-        node.Holding(charge, rig, sensor, points, upgrade, heart);
+        var puff = Puff().At(0, foot).Hidden();
+        node.Holding(charge, puff, rig, sensor, points, upgrade, heart);
         return node.With(new PlayerJump
         {
             skeletonGraphic = rig,
@@ -83,8 +84,36 @@ static class LumvieTemplates
             shengjitexiao = upgrade,
             addMing = heart,
             addScoreText = points,
+            landingPuff = puff,
         });
     }
+
+    /// <summary>Dust that puffs out sideways from the feet of a landing.</summary>
+    static Particles Puff() => new Node("puff").With(new Particles
+    {
+        Sprite = Resources.Sprite("common/puff"),
+        Burst = 6,
+        Duration = 0.1f,
+        Direction = (150, 210),
+        Speed = (60, 140),
+        Lifetime = (0.3f, 0.5f),
+        StartSize = (0.25f, 0.4f),
+        EndSize = 0.6f,
+        StartColors = [Color.White.WithAlpha(0.8f)],
+        PlayOnActivate = false,
+    }).Holding(new Node("right").With(new Particles
+    {
+        Sprite = Resources.Sprite("common/puff"),
+        Burst = 6,
+        Duration = 0.1f,
+        Direction = (-30, 30),
+        Speed = (60, 140),
+        Lifetime = (0.3f, 0.5f),
+        StartSize = (0.25f, 0.4f),
+        EndSize = 0.6f,
+        StartColors = [Color.White.WithAlpha(0.8f)],
+        PlayOnActivate = false,
+    }).Node);
 
     /// <summary>The charge bar: a track, the window of a good hold with its outline, and the marker that crosses it.</summary>
     public static PlayerJinDuTiao Bar()

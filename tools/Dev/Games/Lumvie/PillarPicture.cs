@@ -15,7 +15,7 @@ public static class PillarPicture
     {
         [1] = new("#F3C98B", "#DDA05C", "#7A3E1D", "#8FE06B", "#4DBB4F", "#2B8038", "grass"),
         [2] = new("#FFE3B8", "#F0BE7A", "#9A5A2E", "#FFE9B0", "#F6D27E", "#B7873A", "sand"),
-        [3] = new("#DCE6FF", "#A8BAF0", "#4A5A9A", "#FFFFFF", "#E6EEFF", "#6A7AB8", "snow"),
+        [3] = new("#CFDCFF", "#8EA4EC", "#3E4E92", "#FFFFFF", "#E6EEFF", "#6A7AB8", "snow"),
     };
 
     /// <summary>The SVG of a pillar; variant "b" bears other marks than "a".</summary>
