@@ -57,6 +57,8 @@ public sealed class LumvieKit() : GameKit("Lumvie")
                 + $"{bot.Skips} skips, {bot.Flights + resumed.Flights} flights, {bot.HeartsGained + resumed.HeartsGained} hearts gained");
             app.Wait(0.4f);
             app.Tap("home");
+            var best = app.WaitFor<SelectView>().Node.AllBelow<LumvieLevelItem>().Single(card => card.levelInfo.level == rules.Level).progressText.Value;
+            CheckFailedException.Unless(best == $"{resumed.Score}", $"Level {rules.Level}'s card shows a best of {best}, not {resumed.Score}.");
         }
         app.ExitGame();
     }
