@@ -166,19 +166,19 @@ static class LumvieTemplates
 
     static Particles Weather(string name, string sprite, float rate, (float, float) speed, (float, float) direction,
         (float, float) lifetime, (float, float) size, Color[] colours, float spin, int most = 200) => new Node(name).With(new Particles
-    {
-        MaxParticles = most,
-        Sprite = Resources.Sprite(sprite),
-        Rate = rate,
-        Radius = 900,
-        Speed = speed,
-        Direction = direction,
-        Lifetime = lifetime,
-        StartSize = size,
-        EndSize = size.Item1,
-        StartColors = colours,
-        Spin = spin,
-    });
+        {
+            MaxParticles = most,
+            Sprite = Resources.Sprite(sprite),
+            Rate = rate,
+            Radius = 900,
+            Speed = speed,
+            Direction = direction,
+            Lifetime = lifetime,
+            StartSize = size,
+            EndSize = size.Item1,
+            StartColors = colours,
+            Spin = spin,
+        });
 
     /// <summary>Hearts that burst out where a heart is lost.</summary>
     public static Particles HeartBurst() => Burst("lumvie/heart-bit", 12).Named("heart-lost").Hidden();
