@@ -9,6 +9,7 @@ public static class SceneList
         Orvix.Games.Brimble.BrimbleScene.Scene,
         Orvix.Games.Gorvan.GorvanScene.Scene,
         Orvix.Games.Kestov.KestovScene.Scene,
+        Orvix.Games.Lumvie.LumvieScene.Scene,
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Neskar.NeskarScene.Scene,
         Orvix.Games.Olvane.OlvaneScene.Scene,

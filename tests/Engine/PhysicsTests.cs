@@ -56,6 +56,25 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_box_trigger_resting_in_a_box_makes_no_garbage_and_still_hears_it_leave()
+    {
+        var floor = Stage.Root.Add(new Node("floor").With(new BoxCollider { Size = new Vector2(400, 40) }));
+        var sensor = Stage.Root.Add(new Node("sensor").At(150, 10)
+            .With(new BoxCollider { IsTrigger = true, Size = new Vector2(60, 20) }).Node
+            .With(new Body { GravityScale = 0, Kinematic = true }).Node.With(new Sensor()));
+        app.Wait(0.5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        app.Wait(0.5f);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        sensor.Node.X = 225;
+        app.Wait(0.1f);
+        Assert.Equal(["enter floor"], sensor.Events);
+        sensor.Node.X = 245;
+        app.Wait(0.1f);
+        Assert.Equal(["enter floor", "exit floor"], sensor.Events);
+    }
+
+    [Fact]
     public void An_impulse_gives_the_speed_that_the_mass_allows()
     {
         var body = Stage.Root.Add(Ball()).Node.Get<Body>()!;

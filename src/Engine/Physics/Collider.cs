@@ -81,12 +81,17 @@ public abstract class Collider : Component
         if (!IsAlive && wall != null) Physics.World.Remove(wall);
     }
 
-    /// <summary>The bounds go first: the exact test allocates.</summary>
+    /// <summary>
+    /// The bounds go first: the exact test allocates. Two boxes that lie square to the axes overlap exactly when their bounds
+    /// do, so a trigger that rests in another box, as a sensor on a floor does, makes no garbage.
+    /// </summary>
     internal bool Overlaps(Collider other)
     {
         shape!.ComputeAABB(out var bounds, ref pose, 0);
         other.shape!.ComputeAABB(out var otherBounds, ref other.pose, 0);
-        return AABB.TestOverlap(ref bounds, ref otherBounds) && Collision.TestOverlap(shape, 0, other.shape, 0, ref pose, ref other.pose);
+        if (!AABB.TestOverlap(ref bounds, ref otherBounds)) return false;
+        return (this is BoxCollider && other is BoxCollider && pose.q.i == 0 && other.pose.q.i == 0)
+            || Collision.TestOverlap(shape, 0, other.shape, 0, ref pose, ref other.pose);
     }
 
     internal bool Contains(Vector2 point)
