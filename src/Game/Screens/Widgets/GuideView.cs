@@ -20,7 +20,10 @@ public sealed class GuideView : OZBaseView
     /// <param name="hasGuides">For each step whether it was seen: the list of the progress tree itself.</param>
     public void InitGuide(List<GuideInfo>? guideInfos, List<bool> hasGuides) => (this.guideInfos, this.hasGuides) = (guideInfos, hasGuides);
 
-    /// <summary>Shows a step that has not been seen, and tells whether it did. The target stays in the guide's layer.</summary>
+    /// <summary>
+    /// Shows a step that has not been seen, and tells whether it did. The target stays in the guide's layer until its step
+    /// ends or another step replaces it; a target still there then goes back where it was, so that it stays in sight.
+    /// </summary>
     public bool ShowGuide(Node target, int guideIndex)
     {
         if (ConfigFault(guideIndex) is { } fault)
@@ -30,6 +33,7 @@ public sealed class GuideView : OZBaseView
         }
         if (hasGuides[guideIndex]) return false;
         Show();
+        PutBack();
         var original = target.Parent;
         target.SetParent(guideParent);
         curGuideNode?.Node.DestroyNow();
@@ -42,7 +46,15 @@ public sealed class GuideView : OZBaseView
     public void EndGuide(int guideIndex)
     {
         OnEndGuide.Fire(guideIndex);
+        PutBack();
         Hide();
+    }
+
+    /// <summary>The last step's target goes back to where it was, unless its own tap has taken it elsewhere already.</summary>
+    void PutBack()
+    {
+        if (curGuideNode is { obj: { } target, original: { } original } && target.Parent == guideParent && original.IsAlive)
+            target.SetParent(original);
     }
 
     string? ConfigFault(int guideIndex)
