@@ -15,9 +15,9 @@ public static class WendralLook
     public const float LaneBase = -120;
 
     /// <summary>The corner holder's place from the screen's top right corner, and the holders' size; the same in every level.</summary>
-    public static readonly Vector3 CornerPlace = new(-250, -196, 0);
+    public static readonly Vector3 CornerPlace = new(-330, -325, 0);
 
-    public static readonly Vector2 HolderSize = new(440, 320);
+    public static readonly Vector2 HolderSize = new(420, 300);
 
     /// <summary>Where the count sits on the scroll.</summary>
     public static readonly Vector3 CountPlace = new(0, -128, 0);
@@ -40,7 +40,7 @@ public static class WendralLook
     public static (Vector2 Place, float Turn)[][] Board(int level)
     {
         var random = new Random(level * 31);
-        float[] rows = [40, -165, -370];
+        float[] rows = [-20, -205, -390];
         return
         [
             .. rows.Select((y, row) => Enumerable.Range(0, SlotsPerGroup).Select(i =>

@@ -42,8 +42,8 @@ static class WendralPieces
     {
         var claw = Claw();
         return Ui.Group("miner",
-                Ui.Image("wendral/winch").At(0, 40),
-                Ui.Rig("wendral/miner", "idle").Pivoted(Anchor.Bottom).At(-150, 0).SetSkin(MinerSkins[role % MinerSkins.Length]).As(out var rig),
+                Ui.Image("wendral/winch").At(0, -25),
+                Ui.Rig("wendral/miner", "idle").Pivoted(Anchor.Bottom).At(-150, -22).Scaled(0.72f).SetSkin(MinerSkins[role % MinerSkins.Length]).As(out var rig),
                 claw,
                 Widgets.Effect().As(out var voice),
                 Widgets.Effect().As(out var work))
@@ -106,7 +106,7 @@ static class WendralPieces
             Ui.Image().Named("bg").As(out var bg),
             Ui.Image().Named("head-left").At(-212, 0).As(out var left),
             Ui.Image().Named("head-right").At(212, 0).Scaled(-1, 1).As(out var right),
-            Ui.Group("chip").At(0, 14).Scaled(0.62f).As(out var chip),
+            Ui.Group("chip").At(0, 14).Scaled(0.8f).As(out var chip),
             Ui.Group("count",
                 Ui.Image("common/pill-sun").Sized(150, 64),
                 Kit.Title(size: 44).Outlined(Palette.Sun.Outline).As(out var count)).As(out var countParent),

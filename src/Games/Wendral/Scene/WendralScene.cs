@@ -55,7 +55,7 @@ public static class WendralScene
                             Ui.Group("corner", Ui.Group("corner-slot")).At(Anchor.TopRight, 0, 0).As(out var corner),
                             Ui.Group("centre", Ui.Group("centre-slot")).As(out var centre)).As(out var scrollRoot))
                     .Lifted(ScrollOrder),
-                Ui.Group("props", Ui.Image("wendral/shelf").At(90, -30)).At(Anchor.BottomLeft, 150, 120).Lifted(HudOrder).As(out var props),
+                Ui.Group("props", Ui.Image("wendral/shelf").At(110, -30)).At(Anchor.TopLeft, 190, -330).Lifted(HudOrder).As(out var props),
                 Widgets.ProgressBar().At(Anchor.TopLeft, 420, -95).Lifted(HudOrder).As(out var progress),
                 Ui.Group("timer",
                         Ui.Image("common/pill-sky").Sized(260, 110),
@@ -63,7 +63,7 @@ public static class WendralScene
                         Kit.Title(size: 62).Outlined(Palette.Sky.Outline).At(-42, 0).As(out var minutes),
                         Kit.Title(size: 62).Outlined(Palette.Sky.Outline).At(14, 4).As(out var colon),
                         Kit.Title(size: 62).Outlined(Palette.Sky.Outline).At(70, 0).As(out var seconds))
-                    .At(Anchor.TopLeft, 760, -95).Lifted(HudOrder).Hidden().As(out var timer),
+                    .At(Anchor.TopLeft, 420, -215).Lifted(HudOrder).Hidden().As(out var timer),
                 Widgets.Back().Lifted(HudOrder),
                 Widgets.Pause().Lifted(HudOrder).As(out var pause),
                 completion.Lifted(PanelOrder),

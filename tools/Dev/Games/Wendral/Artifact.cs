@@ -11,7 +11,8 @@ namespace Orvix.Dev.Wendral;
 /// <param name="Bands">The y of decoration bands.</param>
 public sealed record Artifact(string Group, string Light, string Main, string Outline, (double Y, double Half)[] Profile, double[] Bands)
 {
-    public const double Size = 360;
+    /// <summary>The box that an artifact is drawn in, and the scale at which it shows on the screen.</summary>
+    public const double Size = 360, Shown = 0.75;
 
     /// <summary>The silhouette as a closed polygon in the picture's box, y down.</summary>
     public List<(double X, double Y)> Outline2D => field ??= Silhouette();

@@ -41,11 +41,12 @@ public sealed record ArtifactPart(Artifact Artifact, (double X, double Y) Centre
         return (clipped.Min(p => p.X) - Margin, clipped.Min(p => p.Y) - Margin, clipped.Max(p => p.X) + Margin, clipped.Max(p => p.Y) + Margin);
     }
 
-    public double Width => Bounds.MaxX - Bounds.MinX;
-    public double Height => Bounds.MaxY - Bounds.MinY;
+    /// <summary>The part's size on the screen.</summary>
+    public double Width => (Bounds.MaxX - Bounds.MinX) * Shown;
+    public double Height => (Bounds.MaxY - Bounds.MinY) * Shown;
 
-    /// <summary>Where the part's centre lies from the artifact's centre, y up.</summary>
-    public (double X, double Y) Place => ((Bounds.MinX + Bounds.MaxX) / 2 - Size / 2, Size / 2 - (Bounds.MinY + Bounds.MaxY) / 2);
+    /// <summary>Where the part's centre lies from the artifact's centre on the screen, y up.</summary>
+    public (double X, double Y) Place => (((Bounds.MinX + Bounds.MaxX) / 2 - Size / 2) * Shown, (Size / 2 - (Bounds.MinY + Bounds.MaxY) / 2) * Shown);
 
     public string Svg(string comment)
     {
@@ -53,7 +54,7 @@ public sealed record ArtifactPart(Artifact Artifact, (double X, double Y) Centre
         var svg = new StringBuilder();
         svg.AppendLine($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {F(Width)} {F(Height)}\">");
         svg.AppendLine($"  <!-- {comment} -->");
-        svg.AppendLine($"  <g transform=\"translate({F(-minX)} {F(-minY)})\">");
+        svg.AppendLine($"  <g transform=\"scale({F(Shown)}) translate({F(-minX)} {F(-minY)})\">");
         svg.AppendLine($"  <defs><clipPath id=\"w\"><path d=\"{Path(Wedge(jagged: true))}\"/></clipPath></defs>");
         svg.AppendLine("  <g clip-path=\"url(#w)\">");
         svg.Append(Artifact.Drawing("a"));

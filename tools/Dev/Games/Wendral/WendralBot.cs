@@ -90,7 +90,7 @@ public static class WendralBot
     /// <summary>Waits for the claw to close on its catch, and throws the bomb at it on its way up.</summary>
     static void Throw(TestApp app)
     {
-        app.WaitUntil(() => BombButton() is { button.Interactable: true }, "the bomb button to wake", seconds: 6);
+        app.WaitUntil(() => !app.CloseFinding() && BombButton() is { button.Interactable: true }, "the bomb button to wake", seconds: 8);
         app.TapAt(BombButton()!.Node.WorldRect.Centre);
     }
 

@@ -99,7 +99,8 @@ public static class WendralContent
     }
 
     static string Whole(Artifact artifact, string comment, string content) =>
-        $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Artifact.Size} {Artifact.Size}\">\n  <!-- {comment} -->\n{content}</svg>\n";
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Artifact.F(Artifact.Size * Artifact.Shown)} {Artifact.F(Artifact.Size * Artifact.Shown)}\">\n"
+        + $"  <!-- {comment} -->\n  <g transform=\"scale({Artifact.F(Artifact.Shown)})\">\n{content}  </g>\n</svg>\n";
 
     static string Sprite(string chips, int level, string name) => Path.Combine(chips, $"{level}-{name}.svg");
 
@@ -114,6 +115,10 @@ public static class WendralContent
         y = (int)Math.Round(-part.Height / 2 + 34),
     };
 
+    /// <summary>Two slots side by side in a row, or one above the other in rows next to each other.</summary>
+    static bool Crowds((int Group, int Slot) a, (int Group, int Slot) b) =>
+        (a.Group == b.Group && Math.Abs(a.Slot - b.Slot) < 2) || (Math.Abs(a.Group - b.Group) == 1 && a.Slot == b.Slot);
+
     /// <summary>Layouts of a number of slots, spread over the board's three rows so that no two fragments lie side by side.</summary>
     static IEnumerable<PosInfo> Layouts(int slots)
     {
@@ -125,7 +130,7 @@ public static class WendralContent
             var chosen = new List<(int Group, int Slot)>();
             foreach (var candidate in all)
             {
-                if (chosen.Count < slots && !chosen.Exists(other => other.Group == candidate.Group && Math.Abs(other.Slot - candidate.Slot) < 2))
+                if (chosen.Count < slots && !chosen.Exists(other => Crowds(other, candidate)))
                     chosen.Add(candidate);
             }
             foreach (var candidate in all.Where(candidate => !chosen.Contains(candidate)))
