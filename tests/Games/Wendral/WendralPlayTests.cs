@@ -207,6 +207,9 @@ public class WendralPlayTests
     {
         using var app = Start(2, [new(2, 0, "potb", 1, "[1]")], lanes: [-180]);
         Ready(app);
+        // The right wall comes near, so that the rope meets it short and its reach would have long to run.
+        var wall = TestApp.All<ClawTag>().Where(tag => tag.clawTag == ClawTag.Wall).MaxBy(tag => tag.Node.WorldPosition.X)!;
+        wall.Node.X = 460;
         Animal? Walker() => TestApp.All<Animal>().FirstOrDefault();
         app.WaitUntil(() => Walker() is { isMoveRight: true } walker && walker.Node.WorldPosition.X is > 800 and < 900
             && TestApp.IsReachable(walker.button.Node), "the animal near the right edge", seconds: 40);
@@ -216,7 +219,8 @@ public class WendralPlayTests
         Assert.Null(Claw.animal);
         app.Wait(2);
         Assert.True(Claw.RopeLength < 70, $"the rope ran out again to {Claw.RopeLength}");
-        var right = Right(app);
+        Ready(app);
+        var right = Buried.Where(piece => Game.CurrentChip!.rightList!.Contains(piece.option) && piece.Node.WorldPosition.X < 300).First();
         Take(app, right);
         app.Wait(1);
         Assert.Equal("1/3", Game.curJuanZhou!.pieceCountText.Value);
@@ -287,7 +291,7 @@ public class WendralPlayTests
 
     [Theory]
     [InlineData(4)]
-    [InlineData(16)]
+    [InlineData(64)]
     public void A_fast_claw_still_closes_on_the_smallest_fragment_and_turns_at_every_wall(float speed)
     {
         using var app = Start(3, [new(3, 0, "jarc")]);
