@@ -132,7 +132,7 @@ public sealed partial class WendralGameView : PlayView<WendralModel, WendralUser
         }
         foreach (var (k, slot) in pieceParents.Index())
         {
-            slot.Get<Image>()?.Node.Shown();
+            slot.Child("hole")?.Active = true;
             slot.Add(piecePrefab()).InitData(this, level, data.options[k], level == BigLevel ? BigScale : 1);
         }
         if (data.datas.Count == 0)

@@ -163,7 +163,7 @@ public static class WendralScene
     /// <summary>Darkness over the dig site, and a lantern's light that sweeps across it.</summary>
     static Node Darkness(out Animator light)
     {
-        var sweep = new Motion(9, loops: true).Move((0, 0, 0), (2.25f, 420, -40), (4.5f, 0, 0), (6.75f, -420, -40), (9, 0, 0));
+        var sweep = new Motion(9, loops: true).Move((0, 0, 0), (2.25f, 370, 0), (4.5f, 0, 0), (6.75f, -370, 0), (9, 0, 0));
         var dark = Ui.Image("wendral/dark").Named("lantern");
         light = dark.Node.With(new Animator { Controller = new AnimatorController().State(WendralLook.LightState, sweep) });
         return Ui.Group("black", dark).Hidden();

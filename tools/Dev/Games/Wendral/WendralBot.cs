@@ -68,10 +68,11 @@ public static class WendralBot
                 refusedOnce = true;
                 tried.Add(GameKit.Refuse(app, "a tap while the claw is out", InClaw, () => app.TapAt(other.image.Node.WorldRect.Centre), 0.3f));
             }
+            // A guide step, or a tortoise walking back to its lane, may have kept the tap from being taken; then the loop looks again.
+            for (var frame = 0; frame < 90 && ClawAtRest() && GuideTarget() == null; frame++) app.Frame();
+            if (ClawAtRest()) return false;
             if (throwing) Throw(app);
             else if (mistakes > 0) mistakes--;
-            // A guide step may have come up in the meantime and taken the tap; then the loop looks again.
-            for (var frame = 0; frame < 90 && ClawAtRest() && GuideTarget() == null; frame++) app.Frame();
             return false;
         }, "the question's result", seconds: 600);
         return taken;
