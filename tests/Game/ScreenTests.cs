@@ -173,14 +173,16 @@ public class ScreenTests
         var guide = Root.Node.Add(Popups.Guide().Lifted(300));
         var (replay, pause) = (app.Reachable("replay")!, app.Reachable("pause")!);
         var (replayHome, pauseHome) = (replay.Parent, pause.Parent);
+        var (replayPlace, pausePlace) = (replay.SiblingIndex, pause.SiblingIndex);
         guide.InitGuide([new(), new() { guideIndex = 1 }, new() { guideIndex = 2 }], [false, false, false]);
 
         Assert.True(guide.ShowGuide(replay, 0));
         Assert.True(guide.ShowGuide(pause, 1));
-        Assert.Equal(replayHome, replay.Parent);
+        Assert.Equal((replayHome, replayPlace), (replay.Parent, replay.SiblingIndex));
         guide.EndGuide(1);
         app.Frame();
-        Assert.Equal(pauseHome, pause.Parent);
+        // Back in its old place among its siblings, under what lay over it before.
+        Assert.Equal((pauseHome, pausePlace), (pause.Parent, pause.SiblingIndex));
         Assert.True(TestApp.IsReachable(replay) && TestApp.IsReachable(pause));
 
         // A target that its own tap has already moved elsewhere stays there.

@@ -16,6 +16,9 @@ public sealed class GuideView : OZBaseView
     List<bool> hasGuides = [];
     GuideNode? curGuideNode;
 
+    /// <summary>The target's place among its siblings before the guide took it.</summary>
+    int originalIndex;
+
     /// <param name="guideInfos">The game's steps.</param>
     /// <param name="hasGuides">For each step whether it was seen: the list of the progress tree itself.</param>
     public void InitGuide(List<GuideInfo>? guideInfos, List<bool> hasGuides) => (this.guideInfos, this.hasGuides) = (guideInfos, hasGuides);
@@ -35,6 +38,7 @@ public sealed class GuideView : OZBaseView
         Show();
         PutBack();
         var original = target.Parent;
+        originalIndex = target.SiblingIndex;
         target.SetParent(guideParent);
         curGuideNode?.Node.DestroyNow();
         curGuideNode = target.Add(guideNodePrefab());
@@ -50,11 +54,15 @@ public sealed class GuideView : OZBaseView
         Hide();
     }
 
-    /// <summary>The last step's target goes back to where it was, unless its own tap has taken it elsewhere already.</summary>
+    /// <summary>
+    /// The last step's target goes back to where it was, in its old place among its siblings so that what lay over it
+    /// still does, unless its own tap has taken it elsewhere already.
+    /// </summary>
     void PutBack()
     {
-        if (curGuideNode is { obj: { } target, original: { } original } && target.Parent == guideParent && original.IsAlive)
-            target.SetParent(original);
+        if (curGuideNode is not { obj: { } target, original: { } original } || target.Parent != guideParent || !original.IsAlive) return;
+        target.SetParent(original);
+        target.SiblingIndex = originalIndex;
     }
 
     string? ConfigFault(int guideIndex)
