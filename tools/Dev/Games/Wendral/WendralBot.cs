@@ -13,7 +13,8 @@ public static class WendralBot
     /// <summary>The end of the label of the questions on which the bot takes a decoy on purpose.</summary>
     const string MistakeOn = "L1-2";
 
-    public static Prediction Play(TestApp app)
+    /// <param name="demo">Plays for the film: no forbidden move is tried, and play stops once the first artifact shows whole.</param>
+    public static Prediction Play(TestApp app, bool demo = false)
     {
         app.WaitFor<WendralGameView>();
         var label = Label(app);
@@ -26,7 +27,8 @@ public static class WendralBot
             app.WaitFor<WendralGameView>();
             tried.Add("a decoy (80 points)");
         }
-        var taken = PlayUntilResult(app, tried, mistakes: 0);
+        var taken = PlayUntilResult(app, tried, mistakes: 0, tryRefusal: !demo,
+            stop: demo ? () => TestApp.All<WendralGameView>().Any(game => game.wancheng.Active) : null);
         return new Prediction(WendralScore.Full, $"pulled up {taken} fragments") { Tried = tried };
     }
 
@@ -34,13 +36,13 @@ public static class WendralBot
     static string Label(TestApp app) => TestApp.All<JinDuTiao>().Select(bar => bar.levelIndex.Value).FirstOrDefault() ?? "";
 
     /// <summary>Plays until the result shows, and returns the fragments pulled up.</summary>
-    static int PlayUntilResult(TestApp app, List<string> tried, int mistakes)
+    static int PlayUntilResult(TestApp app, List<string> tried, int mistakes, bool tryRefusal = true, Func<bool>? stop = null)
     {
         var taken = 0;
-        var refusedOnce = false;
+        var refusedOnce = !tryRefusal;
         app.WaitUntil(() =>
         {
-            if (app.Shows<GameoverView>()) return true;
+            if (app.Shows<GameoverView>() || stop?.Invoke() == true) return true;
             if (app.CloseFinding()) return false;
             if (app.Reachable("box") is { } box)
             {
@@ -59,7 +61,7 @@ public static class WendralBot
             PieceItem? choice;
             var throwing = BombCount() > 0;
             if (mistakes > 0 || throwing) choice = pieces.FirstOrDefault(piece => !PartsOf(scroll).Contains(piece.image.Sprite));
-            else choice = pieces.FirstOrDefault(piece => missing.Contains(piece.image.Sprite));
+            else choice = pieces.Where(piece => missing.Contains(piece.image.Sprite)).MinBy(piece => Vector2.Distance(piece.Node.WorldPosition, WendralLook.Pivot));
             if (choice == null) return false;
             app.TapAt(choice.image.Node.WorldRect.Centre);
             taken++;

@@ -13,6 +13,16 @@ public sealed partial class WendralKit() : GameKit("Wendral")
 
     public override Prediction PlayTimu(TestApp app) => WendralBot.Play(app);
 
+    /// <summary>The film shows the play itself: the guide steps count as seen.</summary>
+    public override void PrepareDemo(TestApp app)
+    {
+        var game = app.WaitFor<WendralGameView>();
+        for (var guide = 0; guide < game.userData.hasGuides.Count; guide++) game.userData.hasGuides[guide] = true;
+    }
+
+    /// <summary>Two fragments fill the first artifact; the film ends as the artifact shows whole.</summary>
+    public override void Demo(TestApp app) => WendralBot.Play(app, demo: true);
+
     /// <summary>The dig site at play: the guide steps on a fresh save, a take, the enlarged scroll, the completion, the darkness and a gift box.</summary>
     protected override void TourExtras(TestApp app)
     {
