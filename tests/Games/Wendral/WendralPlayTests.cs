@@ -11,9 +11,17 @@ public class WendralPlayTests
     static Claw Claw => Game.kg!.claw;
 
     /// <summary>A question's round: an artifact, and on the first row the animals.</summary>
-    sealed record Row(int level, int timuIndex, string key, int animalId = 0, string animalArrary = "")
+    sealed record Row(int level, int timuIndex, string key, int animalId = 0, string animalArrary = "", int light = -1)
     {
-        public WendralLevelTypeConfig Config => new() { level = level, timuIndex = timuIndex, key = key, animalId = animalId, animalArrary = animalArrary };
+        public WendralLevelTypeConfig Config => new()
+        {
+            level = level,
+            timuIndex = timuIndex,
+            key = key,
+            animalId = animalId,
+            animalArrary = animalArrary,
+            lightStartTime = light,
+        };
     }
 
     /// <summary>
@@ -311,5 +319,58 @@ public class WendralPlayTests
             Assert.True(Claw.RopeLength < Claw.defaultMaxHeight, $"at {degrees} degrees the rope ran out to its end");
             app.WaitUntil(() => !Claw.IsOut, "the rope back", seconds: 5);
         }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void A_save_with_fewer_or_more_guide_flags_than_steps_ends_up_with_one_a_step(int flags, bool mended)
+    {
+        using var app = TestApp.InSelect("Wendral");
+        var path = app.DataPath("Wendral.data");
+        app.Restart(() =>
+        {
+            var save = JsonNode.Parse(File.ReadAllText(path))!;
+            save["hasGuides"] = new JsonArray([.. Enumerable.Range(0, flags).Select(flag => (JsonNode?)(flag == 0))]);
+            File.WriteAllText(path, save.ToJsonString());
+        });
+        if (mended) app.ExpectError("hasGuides");
+        app.EnterGame("Wendral");
+        app.JumpTo(1, 0);
+        var game = app.WaitFor<WendralGameView>();
+        Assert.Equal([true, false, false], game.userData.hasGuides);
+        app.Wait(3);
+        Assert.Empty(TestApp.All<GuideNode>());
+        Assert.Equal(mended ? 1 : 0, app.Errors.Count);
+    }
+
+    [Fact]
+    public void A_question_of_two_rounds_mixes_both_artifacts_and_takes_its_animals_and_darkness_from_its_rows()
+    {
+        var rows = new[] { new Row(4, 0, "bellc", 1, "[1,0,1]"), new Row(4, 0, "potd", 1, "[0,0,0]", light: 20) };
+        using var app = Start(4, rows);
+        var data = Game.data;
+        Assert.Equal(["4_bellc", "4_potd"], data.datas.Select(round => round.key));
+        Assert.Equal(8, data.options.Count);
+        Assert.Equal(6, data.allPieceCount);
+        Assert.Equal(20, data.lightStartTime);
+        Assert.Equal(3, data.props.Count);
+        Assert.Single(data.props, prop => prop != WendralProp.None);
+        Assert.All(data.animalYList.Zip(data.animalYList.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Ready(app);
+        Assert.All(Buried, piece => Assert.Equal(1.1f, piece.Node.Scale.X, 0.01f));
+    }
+
+    [Fact]
+    public void Running_out_of_time_scores_nothing_and_opens_the_failure_panel_and_darkness_falls_at_its_second()
+    {
+        using var app = Start(2, [new(2, 0, "potb", light: 3)], seconds: 6);
+        Ready(app);
+        Assert.False(Game.black.Active);
+        app.WaitUntil(() => Game.black.Active, "the darkness", seconds: 5);
+        Assert.InRange(Game.leftSeconds, 2, 3);
+        var gameover = app.WaitFor<WendralGameoverView>(seconds: 8);
+        Assert.Equal(0, Game.score);
+        Assert.True(gameover.failedObject?.Active);
     }
 }
