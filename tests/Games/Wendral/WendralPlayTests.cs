@@ -373,4 +373,31 @@ public class WendralPlayTests
         Assert.Equal(0, Game.score);
         Assert.True(gameover.failedObject?.Active);
     }
+
+    [Fact]
+    public void The_scroll_toggles_only_from_its_corner_and_the_mask_or_the_big_scroll_sends_it_back()
+    {
+        using var app = Start(1, [new(1, 0, "vasea")]);
+        app.WaitUntil(() => Game.curJuanZhou != null, "the scroll");
+        var scroll = Game.curJuanZhou!;
+        app.Wait(0.8f);
+        app.TapAt(scroll.button.Node.WorldRect.Centre);
+        app.Wait(0.4f);
+        Assert.True(scroll.isNormal);
+        Ready(app);
+        Assert.Equal("0/3", scroll.pieceCountText.Value);
+        app.TapAt(scroll.button.Node.WorldRect.Centre);
+        app.Wait(0.35f);
+        Assert.Equal((false, 2f), (scroll.isNormal, scroll.Node.Scale.X));
+        Assert.True(TestApp.IsReachable(Game.jzMask.Node) || TestApp.IsReachable(scroll.button.Node));
+        app.TapAt(new Vector2(-800, -400));
+        app.Wait(0.35f);
+        Assert.Equal((true, 1f), (scroll.isNormal, scroll.Node.Scale.X));
+        app.TapAt(scroll.button.Node.WorldRect.Centre);
+        app.Wait(0.35f);
+        app.TapAt(scroll.button.Node.WorldRect.Centre);
+        app.Wait(0.35f);
+        Assert.True(scroll.isNormal && scroll.Node.Parent == Game.jzrootRight.Children[0]);
+        Assert.False(Game.jzMask.Node.Active);
+    }
 }

@@ -134,6 +134,8 @@ public sealed class Animal : Component
 
     public void StopAudio() => audioSource.Stop();
 
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => WendralGameView.Play(source, clip, loop);
+
     protected override void Started() => button.Clicked += () => gameView?.Take(this);
 
     void Mirror()

@@ -90,14 +90,14 @@ public sealed class Claw : Component
 
     public void Lengthen()
     {
-        boxCollider.Enabled = true;
+        EnableBoxCollider();
         lastTip = tip.WorldPosition;
         sequenceOut = new Sequence(this).Append(Tween.Value(this, RopeLength, defaultMaxHeight, singleTime / speed, SetRope).Eased(Ease.Linear));
     }
 
     public void Shorten()
     {
-        boxCollider.Enabled = false;
+        DisableBoxCollider();
         var duration = (RopeLength - defaultHeight) / (defaultMaxHeight - defaultHeight) * (singleTime + 1) / speed;
         sequenceBack = new Sequence(this).Append(Tween.Value(this, RopeLength, defaultHeight, duration, SetRope).Eased(Ease.Linear));
         sequenceBack.Then(ReturnStep);
@@ -154,6 +154,12 @@ public sealed class Claw : Component
     }
 
     public void ChangeSpeed(float factor) => speed *= factor;
+
+    public void EnableBoxCollider() => boxCollider.Enabled = true;
+
+    public void DisableBoxCollider() => boxCollider.Enabled = false;
+
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => WendralGameView.Play(source, clip, loop);
 
     /// <summary>Throws a bomb from the bomb button at what the claw holds; nothing when it holds nothing.</summary>
     public void Boom(DaoJu button)

@@ -112,11 +112,7 @@ public sealed class JuanZhou : Component
 
     public void ShowGuide() => gameView?.ShowGuide(Node, WendralGameView.GuideScroll);
 
-    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop)
-    {
-        if (source == null || clip == null) return;
-        source.Play(clip, loop);
-    }
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => WendralGameView.Play(source, clip, loop);
 
     protected override void Started() => button.Clicked += OnClickBtn;
 

@@ -67,6 +67,8 @@ public sealed class KuangGong : Component
 
     protected override void Started() => Idle();
 
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => WendralGameView.Play(source, clip, loop);
+
     void Once(AudioClip? clip, string animation)
     {
         audioSource.Play(clip);

@@ -73,11 +73,7 @@ public sealed class PieceItem : Component
 
     public void ShowGuide() => gameView?.ShowGuide(Node, WendralGameView.GuidePiece);
 
-    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop)
-    {
-        if (source == null || clip == null) return;
-        source.Play(clip, loop);
-    }
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => WendralGameView.Play(source, clip, loop);
 
     protected override void Started() => button.Clicked += () => gameView?.Take(this);
 }

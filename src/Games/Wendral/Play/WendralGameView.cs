@@ -99,7 +99,10 @@ public sealed partial class WendralGameView : PlayView<WendralModel, WendralUser
     /// <summary>Nothing calls it.</summary>
     public void Pause(bool pause) => isPause = pause;
 
-    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop)
+    public void PlayAudio(AudioSource? source, AudioClip? clip, bool loop) => Play(source, clip, loop);
+
+    /// <summary>Plays a clip on a source when both are there; every piece of the game plays its sounds so.</summary>
+    public static void Play(AudioSource? source, AudioClip? clip, bool loop)
     {
         if (source == null || clip == null) return;
         source.Play(clip, loop);

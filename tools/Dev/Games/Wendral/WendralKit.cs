@@ -39,6 +39,11 @@ public sealed partial class WendralKit() : GameKit("Wendral")
         app.Shot("scroll-enlarged", after: 0.6f);
         app.TapAt(TestApp.All<JuanZhou>().First().button.Node.WorldRect.Centre);
         app.Shot("scroll-small", after: 0.6f);
+        WendralBot.Play(app, demo: true);
+        app.Shot("complete", after: 0.8f);
+        app.WaitFor<WendralGameoverView>();
+        app.Tap("next");
+        app.Wait(0.5f);
         app.Tap("btn_back");
         app.JumpTo(2, 2);
         app.WaitUntil(() => TestApp.All<GuideNode>().Any(step => step.obj?.Get<Animal>() != null), "the animal's guide", seconds: 15);
