@@ -160,12 +160,24 @@ public static class WendralScene
         return Ui.Layer("wancheng", Kit.Dimmer(), content, Widgets.Effect().As(out sound)).LivelyWhilePaused().Hidden();
     }
 
-    /// <summary>Darkness over the dig site, and a lantern's light that sweeps across it.</summary>
+    /// <summary>
+    /// Darkness over the dig site, and a lantern's light that sweeps across it: the light's picture, with plain dark
+    /// around it far enough to cover the screen wherever the light goes.
+    /// </summary>
     static Node Darkness(out Animator light)
     {
-        var sweep = new Motion(9, loops: true).Move((0, 0, 0), (2.25f, 370, 0), (4.5f, 0, 0), (6.75f, -370, 0), (9, 0, 0));
-        var dark = Ui.Image("wendral/dark").Named("lantern");
-        light = dark.Node.With(new Animator { Controller = new AnimatorController().State(WendralLook.LightState, sweep) });
-        return Ui.Group("black", dark).Hidden();
+        const float Reach = 370, Half = 420, Wide = 960 + Reach + 40, High = 580;
+        var night = Color.Hex("160C2AD6");
+        SceneObject Dark(string name, float x, float y, float width, float height) =>
+            new Node(name).Sized(width, height).At(x, y).With(new Solid { Color = night });
+        var sweep = new Motion(9, loops: true).Move((0, 0, 0), (2.25f, Reach, 0), (4.5f, 0, 0), (6.75f, -Reach, 0), (9, 0, 0));
+        var lantern = Ui.Group("lantern",
+            Ui.Image("wendral/lantern"),
+            Dark("left", -(Half + Wide) / 2, 0, Wide - Half, 2 * High),
+            Dark("right", (Half + Wide) / 2, 0, Wide - Half, 2 * High),
+            Dark("above", 0, (Half + High) / 2, 2 * Half, High - Half),
+            Dark("below", 0, -(Half + High) / 2, 2 * Half, High - Half));
+        light = lantern.Node.With(new Animator { Controller = new AnimatorController().State(WendralLook.LightState, sweep) });
+        return Ui.Group("black", lantern).Hidden();
     }
 }
