@@ -70,6 +70,7 @@ public static class WendralContent
             }
             arts.AddRange(groups.Values);
         }
+        foreach (var level in Levels) WriteCard(folder, level);
         writeTable("WendralConfig", "", Levels.Select(level => (object)new Dictionary<string, object>
         {
             ["level"] = level.Number,
@@ -85,6 +86,47 @@ public static class WendralContent
         writeTable(WendralModel.PieceResource, "", pieceRows);
         writeTable(WendralModel.PosResource, "", [.. families.SelectMany(Layouts)]);
         writeTable(ChipArt.Resource, "", arts);
+    }
+
+    /// <summary>
+    /// A level's card: its dig site, with the level's first artifact standing whole and two of its fragments half dug out.
+    /// </summary>
+    static void WriteCard(string folder, Level level)
+    {
+        var art = Path.Combine(folder, "art");
+        var site = File.ReadAllText(Path.Combine(art, $"bg-{level.Number}.svg")).Split('\n').Skip(2).TakeWhile(line => line != "</svg>");
+        var artifact = Of(level.Questions[0].Rounds[0].Group);
+        var parts = Break(artifact, 3, level.Number);
+        var card = new System.Text.StringBuilder();
+        card.AppendLine("<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 360 300\">");
+        card.AppendLine($"<!-- The card of level {level.Number}: its dig site, a whole {artifact.Group} and two of its fragments in the earth. -->");
+        card.AppendLine("<defs><clipPath id=\"card\"><rect x=\"0\" y=\"0\" width=\"360\" height=\"300\" rx=\"32\"/></clipPath></defs>");
+        card.AppendLine("<g clip-path=\"url(#card)\">");
+        card.AppendLine("<g transform=\"translate(-90 -40) scale(0.3)\">");
+        foreach (var line in site) card.AppendLine(line);
+        card.AppendLine("</g>");
+        card.AppendLine("<ellipse cx=\"180\" cy=\"236\" rx=\"86\" ry=\"18\" fill=\"#000000\" opacity=\"0.15\"/>");
+        card.AppendLine("<g transform=\"translate(104 80) scale(0.42)\">");
+        card.Append(artifact.Drawing("w"));
+        card.AppendLine("</g>");
+        foreach (var (index, part) in parts.Take(2).Index())
+        {
+            var (x, y) = index == 0 ? (22.0, 196.0) : (268.0, 206.0);
+            card.AppendLine($"<ellipse cx=\"{Artifact.F(x + 36)}\" cy=\"{Artifact.F(y + 62)}\" rx=\"44\" ry=\"12\" fill=\"#7A5236\" opacity=\"0.5\"/>");
+            card.AppendLine($"<g transform=\"translate({Artifact.F(x)} {Artifact.F(y)}) scale(0.42)\">");
+            foreach (var line in part.Svg("").Split('\n').Skip(2).TakeWhile(line => line != "</svg>")) card.AppendLine(Renamed(line, index));
+            card.AppendLine("</g>");
+        }
+        card.AppendLine("</g>");
+        card.AppendLine("</svg>");
+        File.WriteAllText(Path.Combine(art, $"level-{level.Number}.svg"), card.ToString());
+    }
+
+    /// <summary>A part's own ids, made unique among the parts drawn on one card.</summary>
+    static string Renamed(string line, int index)
+    {
+        foreach (var id in new[] { "w", "ab", "ag" }) line = line.Replace($"id=\"{id}\"", $"id=\"{id}{index}\"").Replace($"url(#{id})", $"url(#{id}{index})");
+        return line;
     }
 
     static ChipArt NewArt(string chips, int level, Artifact artifact)
