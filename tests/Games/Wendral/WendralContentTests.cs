@@ -16,6 +16,9 @@ public class WendralContentTests
     /// <summary>At speed 1: a turn toward the target, the jaws, the judgement and the flight home; the scroll's show and glide; the cheer.</summary>
     const float Aim = 0.2f, Jaws = 0.04f, Judge = 0.8f, Scroll = 2.1f, Cheer = 1.4f;
 
+    /// <summary>The animal kinds that the scene has: a tortoise and a hedgehog.</summary>
+    const int AnimalKinds = 2;
+
     sealed record Level(int level, int total, float limitedSeconds, int roleIndex);
 
     sealed record Row(int level, int timuIndex, string key, int animalId, string animalArrary, int lightStartTime);
@@ -69,7 +72,7 @@ public class WendralContentTests
                 Assert.Equal(question.Count, question.Select(row => row.key).Distinct().Count());
                 var first = question[0];
                 var animals = first.animalArrary.Length == 0 ? [] : Shipped.Read<List<int>>(first.animalArrary);
-                Assert.InRange(first.animalId, animals.Count == 0 ? int.MinValue : 1, 1);
+                Assert.InRange(first.animalId, animals.Count == 0 ? int.MinValue : 1, AnimalKinds);
                 Assert.True(animals.Count(animal => animal == 0) <= 2, $"{at}: more boxed animals than accelerators the claw is tried at");
                 var light = question.Select(row => row.lightStartTime).FirstOrDefault(second => second != -1, -1);
                 Assert.True(light == -1 || light >= 0 && light < level.limitedSeconds, $"{at}: darkness at {light} s of {level.limitedSeconds}");

@@ -158,15 +158,18 @@ static class WendralPieces
             .With(new ChipItem());
     }
 
-    /// <summary>A tortoise that carries a gift box on its shell, or none.</summary>
-    public static Animal Tortoise()
+    /// <summary>The animals that cross the dig site, by kind from 1: a tortoise, and a hedgehog that trots a little faster.</summary>
+    public static readonly Template<Animal>[] Animals = [() => Animal("tortoise", 100), () => Animal("hedgehog", 130)];
+
+    /// <summary>An animal that carries a gift box on its back, or none.</summary>
+    static Animal Animal(string kind, float speed)
     {
-        var rig = Ui.Rig("wendral/tortoise", "walk");
+        var rig = Ui.Rig($"wendral/{kind}", "walk");
         var body = Ui.Group("body", rig);
         var feedback = body.WithFeedback();
-        return new Node("tortoise").Holding(
+        return new Node(kind).Holding(
                 body,
-                Ui.Area("tortoise-tap").Sized(240, 170).As(out var area),
+                Ui.Area($"{kind}-tap").Sized(240, 170).As(out var area),
                 Ui.Group("boom").At(0, 20).As(out var boom),
                 Widgets.Effect().As(out var walk),
                 Widgets.Effect().As(out var voice))
@@ -183,6 +186,7 @@ static class WendralPieces
                 moveAudio = Clip.AnimalWalk,
                 rightAudio = Clip.AnimalRight,
                 errorAudio = Clip.AnimalWrong,
+                speed = speed,
             });
     }
 

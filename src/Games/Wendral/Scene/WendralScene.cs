@@ -110,7 +110,7 @@ public static class WendralScene
                 withBoxAnimalParents = [boxedLeft, boxedRight],
                 withoutBoxAnimalParents = [boxlessLeft, boxlessRight],
                 animalGuideParent = animalGuide,
-                animalPrefabs = [WendralPieces.Tortoise],
+                animalPrefabs = WendralPieces.Animals,
             });
     }
 

@@ -43,7 +43,7 @@ public static class WendralContent
                         level = level.Number,
                         timuIndex = index,
                         key = piece.Group + piece.Split,
-                        animalId = round == 0 && question.Animals.Length > 0 ? 1 : 0,
+                        animalId = round == 0 && question.Animals.Length > 0 ? (level.Number <= 2 ? 1 : 2) : 0,
                         animalArrary = round == 0 && question.Animals.Length > 0 ? Json.Write(question.Animals) : "",
                         lightStartTime = round == 0 ? question.Light : -1,
                     });
