@@ -14,5 +14,4 @@ public class WendralClawTests
     [InlineData(0, 0, 0)]
     public void The_rope_turns_toward_its_aim_from_straight_down_right_positive(float x, float y, float degrees) =>
         Assert.Equal(degrees, Claw.AimAngle(new Vector2(x, y)), 0.01f);
-
 }
