@@ -400,4 +400,25 @@ public class WendralPlayTests
         Assert.True(scroll.isNormal && scroll.Node.Parent == Game.jzrootRight.Children[0]);
         Assert.False(Game.jzMask.Node.Active);
     }
+
+    [Fact]
+    public void On_a_fresh_save_the_animal_waits_for_the_fragment_guide_to_be_done_before_its_own()
+    {
+        using var app = Start(3, [new(3, 0, "maska", 1, "[0]")], unseenGuides: [0, 1, 2]);
+        app.WaitUntil(() => TestApp.All<GuideNode>().Any(), "the fragment's guide", seconds: 10);
+        app.Wait(1);
+        var step = TestApp.All<GuideNode>().Single();
+        Assert.NotNull(step.obj?.Get<PieceItem>());
+        app.TapAt(step.obj!.WorldRect.Centre);
+        app.WaitUntil(() => GuidedAnimal() != null || TestApp.All<GuideNode>().Any(node => node.obj?.Get<JuanZhou>() != null), "the next step", seconds: 15);
+        if (TestApp.All<GuideNode>().FirstOrDefault(node => node.obj?.Get<JuanZhou>() != null) is { } scroll)
+        {
+            var target = scroll.obj!;
+            app.TapAt(target.WorldRect.Centre);
+            app.Wait(0.5f);
+            app.TapAt(target.Get<JuanZhou>()!.button.Node.WorldRect.Centre);
+        }
+        CatchGuidedAnimal(app);
+        Assert.Equal([true, true, true], Game.userData.hasGuides);
+    }
 }

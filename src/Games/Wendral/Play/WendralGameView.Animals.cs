@@ -58,8 +58,10 @@ public sealed partial class WendralGameView
                 animal = animalGuideParent.Add(template());
                 animal.InitData(prop, data.animalYList[i], ends, headingRight, guide: true);
                 animals.Add(animal);
-                // The guide shows only when a tap on the animal would be taken, so that it can never lock the game.
-                yield return Wait.Until(() => canTake && !isTaking || !animal.Exists() || animal.Node.Parent != animalGuideParent);
+                // The guide shows only when a tap on the animal would be taken, so that it can never lock the game, and
+                // not over another step.
+                yield return Wait.Until(() => canTake && !isTaking && guideView.parent?.Active != true
+                    || !animal.Exists() || animal.Node.Parent != animalGuideParent);
                 if (animal.Exists() && animal.Node.Parent == animalGuideParent) ShowGuide(animal.Node, GuideAnimal);
             }
             else
