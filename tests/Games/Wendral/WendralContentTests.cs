@@ -97,7 +97,7 @@ public class WendralContentTests
                 var parts = art.splits.Single(split => split.split == chip.split).parts.Select(part => part.name).ToList();
                 Assert.Equal(Rights(chip).Order(), parts.Order());
                 foreach (var name in art.wholes.Append(chip.groupName + "_yingzi").Append(chip.groupName + "_outline"))
-                    Assert.True(File.Exists(Sprite(level, name)), $"no picture {level}-{name}");
+                    Assert.True(File.Exists(Path.Combine(TestApp.ContentFolder, Pack, "art", "chips", name + ".svg")), $"no picture {name}");
                 foreach (var option in Options(chip))
                 {
                     Assert.True(File.Exists(Sprite(level, option)), $"no sprite for {level}-{option}");

@@ -2,7 +2,8 @@ namespace Orvix.Games.Wendral;
 
 /// <summary>
 /// How an artifact's picture is laid out, one row of the "WendralChipArt" table: its whole pictures, and for each split
-/// variant where each part lies, from the picture's centre. A picture's sprites are named after its images.
+/// variant where each part lies, from the picture's centre. A picture's sprites are named after its images; the whole
+/// artifact, its outline and its shadow are the same in every level.
 /// </summary>
 public sealed class ChipArt
 {
@@ -16,6 +17,9 @@ public sealed class ChipArt
 
     public List<ChipSplit> splits = [];
 
-    /// <summary>The sprite of a picture of this level.</summary>
+    /// <summary>The sprite of a part of this level.</summary>
     public static string Sprite(int level, string name) => $"wendral/chips/{level}-{name}";
+
+    /// <summary>The sprite of a whole artifact, its outline or its shadow, which all levels share.</summary>
+    public static string Shared(string name) => $"wendral/chips/{name}";
 }

@@ -145,15 +145,15 @@ static class WendralPieces
     public static ChipItem Chip(ChipArt art)
     {
         var unseen = Color.White.WithAlpha(0);
-        Image Picture(string name, float x = 0, float y = 0) =>
-            Ui.Image(ChipArt.Sprite(art.level, name)).Named(name).At(x, y).Tinted(unseen);
-        var outline = Ui.Image(ChipArt.Sprite(art.level, art.groupName + "_outline")).Named(art.groupName + "_outline");
+        Image Picture(string sprite, string name, float x = 0, float y = 0) => Ui.Image(sprite).Named(name).At(x, y).Tinted(unseen);
+        var outline = Ui.Image(ChipArt.Shared(art.groupName + "_outline")).Named(art.groupName + "_outline");
         return Ui.Group(art.groupName,
                 [
-                    Picture(art.groupName + "_yingzi"),
+                    Picture(ChipArt.Shared(art.groupName + "_yingzi"), art.groupName + "_yingzi"),
                     outline,
-                    .. art.splits.Select(split => Ui.Group(split.split, split.parts.Select(part => Picture(part.name, part.x, part.y))).Hidden()),
-                    .. art.wholes.Select(whole => Picture(whole)),
+                    .. art.splits.Select(split => Ui.Group(split.split,
+                        split.parts.Select(part => Picture(ChipArt.Sprite(art.level, part.name), part.name, part.x, part.y))).Hidden()),
+                    .. art.wholes.Select(whole => Picture(ChipArt.Shared(whole), whole)),
                 ])
             .With(new ChipItem());
     }

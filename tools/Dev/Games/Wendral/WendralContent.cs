@@ -129,13 +129,15 @@ public static class WendralContent
         return line;
     }
 
+    /// <summary>A level's picture of an artifact; its whole, outline and shadow pictures serve every level.</summary>
     static ChipArt NewArt(string chips, int level, Artifact artifact)
     {
-        File.WriteAllText(Sprite(chips, level, artifact.Group), Whole(artifact, $"the whole {artifact.Group}", artifact.Drawing("a")));
-        File.WriteAllText(Sprite(chips, level, artifact.Group + "_outline"), Whole(artifact, $"the empty outline of the {artifact.Group}",
+        string Shared(string name) => Path.Combine(chips, name + ".svg");
+        File.WriteAllText(Shared(artifact.Group), Whole(artifact, $"the whole {artifact.Group}", artifact.Drawing("a")));
+        File.WriteAllText(Shared(artifact.Group + "_outline"), Whole(artifact, $"the empty outline of the {artifact.Group}",
             $"  <path d=\"{artifact.SilhouettePath}\" fill=\"#7A3E1D\" opacity=\"0.16\"/>\n"
             + $"  <path d=\"{artifact.SilhouettePath}\" fill=\"none\" stroke=\"#7A3E1D\" stroke-width=\"6\" stroke-dasharray=\"16 12\" stroke-linecap=\"round\" opacity=\"0.55\"/>\n"));
-        File.WriteAllText(Sprite(chips, level, artifact.Group + "_yingzi"), Whole(artifact, $"the shadow of the {artifact.Group}",
+        File.WriteAllText(Shared(artifact.Group + "_yingzi"), Whole(artifact, $"the shadow of the {artifact.Group}",
             $"  <path d=\"{artifact.SilhouettePath}\" fill=\"#3A2410\" opacity=\"0.3\"/>\n"));
         return new ChipArt { level = level, groupName = artifact.Group, wholes = [artifact.Group] };
     }
