@@ -151,7 +151,7 @@ public static class WendralScene
         var content = Ui.Group("found",
             Ui.Image("common/rays").Scaled(1.3f).And(new Sway { Spin = 20 }),
             Ui.Image("wendral/stand").At(0, -250),
-            Ui.Image().Named("shadow").At(16, -24).As(out shadow),
+            Ui.Image().Named("shadow").Scaled(1.5f).At(30, -34).As(out shadow),
             Ui.Image().Named("artifact").Scaled(1.5f).As(out main),
             Kit.Sparkles(28),
             Kit.Ribbon(Kit.Title("找到啦", 64), Palette.Sun, width: 560).At(0, 340));
