@@ -5,6 +5,9 @@ public sealed partial class WendralGameView
 {
     const float TrailSeconds = 0.5f, BombFlight = 0.6f, AcceleratorFlight = 0.5f, AcceleratorScale = 0.5f, Faster = 2;
 
+    /// <summary>The plank of the prop bar, which shows once there is a prop to rest on it.</summary>
+    public const string ShelfName = "shelf";
+
     /// <summary>The two ends of the lanes of animals with a box and of those without.</summary>
     public required Node[] withBoxAnimalParents, withoutBoxAnimalParents;
 
@@ -122,6 +125,7 @@ public sealed partial class WendralGameView
     /// <summary>The prop flies from the box to the prop bar: a bomb to its button, an accelerator to the bar, where it stays.</summary>
     public void OnGetGift(Gift gift)
     {
+        daojuParent.Child(ShelfName)?.Active = true;
         float flight;
         if (gift.prop != WendralProp.Accelerator)
         {

@@ -55,7 +55,7 @@ public static class WendralScene
                             Ui.Group("corner", Ui.Group("corner-slot")).At(Anchor.TopRight, 0, 0).As(out var corner),
                             Ui.Group("centre", Ui.Group("centre-slot")).As(out var centre)).As(out var scrollRoot))
                     .Lifted(ScrollOrder),
-                Ui.Group("props", Ui.Image("wendral/shelf").At(110, -30)).At(Anchor.TopLeft, 190, -330).Lifted(HudOrder).As(out var props),
+                Ui.Group("props", Ui.Image("wendral/shelf").Named(WendralGameView.ShelfName).At(110, -30).Hidden()).At(Anchor.TopLeft, 190, -330).Lifted(HudOrder).As(out var props),
                 Widgets.ProgressBar().At(Anchor.TopLeft, 420, -95).Lifted(HudOrder).As(out var progress),
                 Ui.Group("timer",
                         Ui.Image("common/pill-sky").Sized(260, 110),
