@@ -19,6 +19,7 @@ public static class SceneList
         Orvix.Games.Sorrin.SorrinScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
+        Orvix.Games.Wendral.WendralScene.Scene,
     ];
 
     /// <summary>With ORVIX_DEVELOP=1, five quick taps in the bottom left corner of a game's first page reset that game.</summary>
