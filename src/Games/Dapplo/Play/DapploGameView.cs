@@ -16,8 +16,8 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
     /// <summary>The kitchens, one a level; each holds its shelves and zones.</summary>
     public required Node[] bgs;
 
-    /// <summary>The seasoning pieces, made in every level under the level-1 kitchen's seasoning shelf.</summary>
-    public required List<Template<TiaoLiao>> tiaoliao_pre;
+    /// <summary>The seasoning pieces, each in its shelf place, made in every level under the level-1 kitchen's seasoning shelf.</summary>
+    public required List<Template<Node>> tiaoliao_pre;
 
     public required Node L1tiaoliaoParent;
 

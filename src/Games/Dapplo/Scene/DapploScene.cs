@@ -72,7 +72,7 @@ public static class DapploScene
                 orientation = Dress.Orientation,
                 pauseBtn = pause,
                 bgs = [kitchen1, kitchen2, kitchen3, kitchen4],
-                tiaoliao_pre = [.. DapploKitchen.Seasonings.Select(row => (Template<TiaoLiao>)(() => (TiaoLiao)DapploPieces.Slot(row, DapploPieces.Seasoning(row)).Below<TiaoLiao>()!))],
+                tiaoliao_pre = [.. DapploKitchen.Seasonings.Select(row => (Template<Node>)(() => DapploPieces.Slot(row, DapploPieces.Seasoning(row))))],
                 L1tiaoliaoParent = seasonings,
                 dragParent = drag,
                 player_pre = DapploStage.Player,

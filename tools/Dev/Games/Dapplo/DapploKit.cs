@@ -41,9 +41,9 @@ public sealed class DapploKit() : GameKit("Dapplo")
     public static List<Shown> ReadOrder(TestApp app)
     {
         app.WaitFor<DapploGameView>();
-        app.WaitUntil(() => Icons.Count > 0 && Icons.All(IsVisible) && Icons.All(icon => icon.Get<RigView>() == null || icon.Below<RigView>()!.Current != null) || Icons.Count > 0 && Icons.Any(IsVisible),
-            "the order to show", seconds: 5);
-        app.Frame(2);
+        app.WaitUntil(() => Icons.Count > 0 && Icons.Any(IsVisible), "the order to show", seconds: 5);
+        // The bubble pops up: its pictures have their sizes once it has settled.
+        app.Wait(0.5f);
         return [.. Icons.Select(Read)];
     }
 

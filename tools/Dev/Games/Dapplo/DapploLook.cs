@@ -31,7 +31,9 @@ public static class DapploLook
             return new(NameOf(rig.Node), "", [.. rig.Skins], label);
         }
         var variant = icon.Children.FirstOrDefault(child => child.Active) is { } child ? NameOf(child) + $"@{Width(child):0}" : "";
-        return new(NameOf(icon), variant, [], "");
+        // A drink or fries icon is only its sizes: it is named by the picture of the size shown.
+        var picture = NameOf(icon) is { Length: > 0 } name ? name : variant.Split('@')[0];
+        return new(picture, variant, [], "");
     }
 
     /// <summary>The visible icons, read.</summary>
