@@ -11,9 +11,9 @@ public static class DapploKitchen
         HanBao = 5, JiRouJuan = 6, KaoJi = 7, ReGou = 8, SanMingZhi = 9, JiTui = 10, Kele = 11, ShuTiao = 12;
 
     /// <summary>Where each level's customer stands, and its bubble beside it.</summary>
-    public static readonly Vector2[] PlayerAt = [new(-690, -60), new(-700, -60), new(-720, -60), new(-700, -60)];
+    public static readonly Vector2[] PlayerAt = [new(-690, -310), new(-700, -310), new(-720, -310), new(-700, -310)];
 
-    public static readonly Vector2 BubbleFromPlayer = new(420, 330);
+    public static readonly Vector2 BubbleFromPlayer = new(420, 580);
 
     // Level 1: the grill and its four places.
     public static readonly Vector2 GrillAt = new(260, 60);
@@ -23,7 +23,7 @@ public static class DapploKitchen
     public static readonly Vector2 MachineAt = new(300, 120), FryerAt = new(700, 90);
 
     // Level 3: the board.
-    public static readonly Vector2 BoardAt = new(120, 20);
+    public static readonly Vector2 BoardAt = new(250, -50);
 
     // Level 4: the bowl.
     public static readonly Vector2 BowlAt = new(180, 40);
@@ -69,14 +69,14 @@ public static class DapploKitchen
         new(FoodsEnum.Bing, "dough", 0, -510, -375, Size: 2, SizeEnum: SizeEnum.Da, Scale: 1),
         new(FoodsEnum.MuJu, "mould-2", 0, -290, -380, SizeEnum: SizeEnum.Zhong),
         new(FoodsEnum.MuJu, "mould-3", 0, -100, -380, SizeEnum: SizeEnum.Da),
-        new(FoodsEnum.HuoLongGuo, "topping-a", 0, 600, 300, Skin: "peiliao/a3-"),
-        new(FoodsEnum.ShuCai, "topping-b", 1, 780, 300, Skin: "peiliao/b3-"),
-        new(FoodsEnum.NiuRou, "topping-c", 2, 600, 130, Skin: "peiliao/c3-"),
-        new(FoodsEnum.HuoTui, "topping-d", 3, 780, 130, Skin: "peiliao/d3-"),
-        new(FoodsEnum.XiaWei, "topping-e", 4, 600, -40, Skin: "peiliao/e3-"),
-        new(FoodsEnum.JiRou, "topping-f", 5, 780, -40, Skin: "peiliao/f3-"),
-        new(FoodsEnum.ZhiShi, "cheese-1", 1, 600, -230, SizeEnum: SizeEnum.xiao),
-        new(FoodsEnum.ZhiShi, "cheese-2", 2, 780, -230, SizeEnum: SizeEnum.Zhong),
+        new(FoodsEnum.HuoLongGuo, "topping-a", 0, 690, 300, Skin: "peiliao/a3-"),
+        new(FoodsEnum.ShuCai, "topping-b", 1, 850, 300, Skin: "peiliao/b3-"),
+        new(FoodsEnum.NiuRou, "topping-c", 2, 690, 140, Skin: "peiliao/c3-"),
+        new(FoodsEnum.HuoTui, "topping-d", 3, 850, 140, Skin: "peiliao/d3-"),
+        new(FoodsEnum.XiaWei, "topping-e", 4, 690, -20, Skin: "peiliao/e3-"),
+        new(FoodsEnum.JiRou, "topping-f", 5, 850, -20, Skin: "peiliao/f3-"),
+        new(FoodsEnum.ZhiShi, "cheese-1", 1, 690, -200, SizeEnum: SizeEnum.xiao),
+        new(FoodsEnum.ZhiShi, "cheese-2", 2, 850, -200, SizeEnum: SizeEnum.Zhong),
     ];
 
     /// <summary>The three staples and the seven side dishes; the staple ids are the staple table's, the side dishes' the side-dish table's.</summary>

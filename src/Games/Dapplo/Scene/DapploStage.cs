@@ -10,7 +10,7 @@ static class DapploStage
 
     static readonly string[] Seasonings = ["lajiao", "ziran", "conghua"];
 
-    public static DapploPlayer Player() => Ui.Area("player").Sized(340, 540).Pivoted(Anchor.Bottom).At(0, -250)
+    public static DapploPlayer Player() => Ui.Area("player").Sized(340, 540).Pivoted(Anchor.Bottom)
         .Holding(Ui.Rig("dapplo/customer").Pivoted(Anchor.Bottom).Sized(340, 540).At(0, -270).As(out var rig))
         .With(new DapploPlayer { quYuEnum = QuYuEnum.Player, skele = rig });
 
@@ -54,7 +54,7 @@ static class DapploStage
 
     /// <summary>The grill with its four places, one zone each.</summary>
     public static Node Grill() => Ui.Image("dapplo/grill").Sized(1000, 260).At(DapploKitchen.GrillAt).Holding(
-        DapploKitchen.GrillPlaces.Select((x, k) => Ui.Area($"luzi-{k + 1}").Sized(200, 170).At(x, 20).With(new DapploQuYu { quYuEnum = QuYuEnum.LuZi }))).Node;
+        DapploKitchen.GrillPlaces.Select((x, k) => Ui.Area($"luzi-{k + 1}").Sized(200, 150).At(x, 30).With(new DapploQuYu { quYuEnum = QuYuEnum.LuZi }))).Node;
 
     public static Node Machine(out RigView keleji) => Ui.Image("dapplo/machine").Sized(320, 440).At(DapploKitchen.MachineAt).Catching()
         .Holding(Ui.Rig("dapplo/keleji").Sized(200, 230).At(0, -70).Hidden().As(out keleji))
@@ -69,7 +69,7 @@ static class DapploStage
         return fryer.Node;
     }
 
-    public static Node Board() => Ui.Image("dapplo/board").Named("muban").Sized(640, 500).At(DapploKitchen.BoardAt).Catching()
+    public static Node Board() => Ui.Image("dapplo/board").Named("muban").Sized(580, 440).At(DapploKitchen.BoardAt).Catching()
         .And(new DapploQuYu { quYuEnum = QuYuEnum.MuBan }).Node;
 
     public static Node Bowl() => Ui.Area("zhushi").Sized(460, 350).At(DapploKitchen.BowlAt)

@@ -92,28 +92,56 @@ public sealed class DapploKit() : GameKit("Dapplo")
         ["sprinkle-conghua"] = "shaker-conghua",
     };
 
-    public static Vector2 GrillPlace(int k) => Within(Picture("grill")!, GrillPlaces[k], 1 - 71 / 260f);
+    public static Vector2 GrillPlace(int k) => Within(Picture("grill")!, GrillPlaces[k], 1 - 100 / 260f);
 
     /// <summary>The grill's places that hold no food.</summary>
-    static List<int> FreeGrills()
-    {
-        var foods = Stage.Root.Descendants().Where(node => node.IsActiveOnStage && node.Get<RigView>() != null
-            && DapploFoodsNames.Contains(NameOf(node)) && !node.Name.EndsWith("-place") && node.Parent?.Name.EndsWith("-place") != true).ToList();
-        return [.. Enumerable.Range(0, 4).Where(k => !foods.Any(food => Vector2.Distance(Centre(food), GrillPlace(k)) < 90))];
-    }
+    static List<int> FreeGrills() => [.. Enumerable.Range(0, 4).Where(k => OnPlace(k) == 0)];
+
+    /// <summary>How many foods lie on a place of the grill.</summary>
+    static int OnPlace(int k) => Stage.Root.Descendants().Count(node => node.IsActiveOnStage && node.Get<RigView>() != null
+        && DapploFoodsNames.Contains(NameOf(node)) && node.Parent?.Name.EndsWith("-place") != true && Vector2.Distance(Centre(node), GrillPlace(k)) < 90);
 
     static readonly HashSet<string> DapploFoodsNames = [.. DapploFoods.GrillFoods];
 
+    /// <summary>The grill place of a food that shows no seasoning yet, if any.</summary>
+    static int? Unseasoned(string food)
+    {
+        var rigs = Stage.Root.Descendants().Where(node => node.IsActiveOnStage && NameOf(node) == food && node.Parent?.Name.EndsWith("-place") != true)
+            .Select(node => node.Get<RigView>()).Where(rig => rig != null && rig.Skins.SequenceEqual(["plain"])).ToList();
+        // A place where several foods lie seasons the one put there last, which the bot cannot tell: it leaves those alone.
+        var places = Enumerable.Range(0, 4).Where(k => rigs.Any(rig => Vector2.Distance(Centre(rig!.Node), GrillPlace(k)) < 90) && OnPlace(k) == 1).ToList();
+        return places.Count > 0 ? places[^1] : null;
+    }
+
+    /// <summary>
+    /// Serves the grill in rounds: a food put down where a refused one had left its kind's count spent may be refused
+    /// once more, and a food that needs its seasoning may already lie on the grill.
+    /// </summary>
     static void ServeGrill(TestApp app, List<Shown> order)
+    {
+        for (var round = 0; round < 4 && Missing(order).Count > 0; round++)
+        {
+            ServeGrillOnce(app, order);
+            app.Wait(3);
+        }
+    }
+
+    static void ServeGrillOnce(TestApp app, List<Shown> order)
     {
         foreach (var unit in Missing(order))
         {
-            var place = FreeGrills()[0];
-            DragTo(app, One(unit.Picture["icon-".Length..])!, GrillPlace(place));
-            app.Wait(0.4f);
+            var food = unit.Picture["icon-".Length..];
+            // A food that lies on the grill unseasoned needs only its seasoning.
+            var place = unit.Variant.Length > 0 ? Unseasoned(food) : null;
+            if (place == null)
+            {
+                place = FreeGrills().DefaultIfEmpty(3).First();
+                DragTo(app, One(food)!, GrillPlace(place.Value));
+                app.Wait(0.4f);
+            }
             if (unit.Variant.Length > 0)
             {
-                DragTo(app, One(Shakers[unit.Variant.Split('@')[0]])!, GrillPlace(place));
+                DragTo(app, One(Shakers[unit.Variant.Split('@')[0]])!, GrillPlace(place.Value));
                 app.Wait(0.4f);
             }
         }

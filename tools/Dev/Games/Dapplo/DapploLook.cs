@@ -44,17 +44,20 @@ public static class DapploLook
     static float Width(Node node) => node.WorldRect.Width;
 
     /// <summary>The shelf pieces that show a picture, where a finger can take them.</summary>
-    public static List<Node> Pieces(string picture) => [.. Stage.Root.Descendants()
+    public static List<Node> Pieces(string picture) => [.. Shelved(picture).Where(TestApp.IsReachable)];
+
+    /// <summary>The pieces in the shelf places that show a picture, whether a finger can take them or not.</summary>
+    static IEnumerable<Node> Shelved(string picture) => Stage.Root.Descendants()
         .Where(node => node.IsActiveOnStage && node.Name.EndsWith("-place") && node.Children.Count > 0)
         .Select(place => place.Children[^1])
-        .Where(piece => NameOf(PictureOf(piece)) == picture && TestApp.IsReachable(piece))];
+        .Where(piece => NameOf(PictureOf(piece)) == picture);
 
     /// <summary>The node that carries a piece's picture: the piece itself, or its first child.</summary>
     public static Node PictureOf(Node piece) => piece.Get<Image>() != null || piece.Get<RigView>() != null ? piece : piece.Children.FirstOrDefault() ?? piece;
 
     /// <summary>Of the pieces with a picture, the one of the given size rank (0 the smallest).</summary>
     public static Node? OfSize(string picture, int rank) =>
-        Pieces(picture).OrderBy(piece => piece.WorldRect.Width).Select((piece, k) => (piece, k)).FirstOrDefault(entry => entry.k == rank).piece;
+        Shelved(picture).OrderBy(piece => piece.WorldRect.Width).ElementAtOrDefault(rank) is { } piece && TestApp.IsReachable(piece) ? piece : null;
 
     public static Node? One(string picture) => Pieces(picture).FirstOrDefault();
 

@@ -177,7 +177,7 @@ static class DapploRigs
     }
 
     /// <summary>Where each side dish lies in the bowl, around the staple.</summary>
-    static readonly (float X, float Y)[] SideSpots = [(150, 120), (230, 96), (310, 120), (190, 150), (270, 150), (120, 160), (340, 160)];
+    static readonly (float X, float Y)[] SideSpots = [(140, 110), (230, 84), (320, 110), (185, 150), (275, 150), (100, 170), (360, 170)];
 
     static (string, string, string) Bowl()
     {
@@ -197,19 +197,21 @@ static class DapploRigs
             {
                 p.Open($"data-skin=\"peiliao/{side}{amount}\"");
                 var bits = amount == 1 ? new[] { (0f, 0f) } : [(-16f, 4f), (16f, -4f), (0, 14)];
+                p.Raw($"<g transform=\"translate({N(x)} {N(y)}) scale(1.7) translate({N(-x)} {N(-y)})\">");
                 foreach (var (k, (dx, dy)) in bits.Index()) DapploDishes.SideBit(p, side, x + dx, y + dy, k * 40 + 10);
+                p.Raw("</g>");
                 p.Close();
             }
         }
         p.Close();
-        p.Open("data-skin=\"body\"");
+        p.Open("id=\"front\" data-pivot=\"230 260\"");
         p.Obj("path d=\"M30 190H430Q420 320 230 326Q40 320 30 190Z\"", Tone3.Sky);
         p.Flat("path d=\"M60 240Q230 270 400 240\" fill-opacity=\"0\" stroke=\"#FFFFFF\" stroke-width=\"8\" stroke-dasharray=\"2 22\" stroke-linecap=\"round\"", "none");
         p.Shine(100, 230, 30, 10, 10);
         p.Close();
         p.Close();
         const string rig = """
-            # A bowl. "body" is the bowl itself; a staple and side dishes are skins that go on together.
+            # A bowl, always drawn; "body" is its empty state. A staple and side dishes are skins that go on together.
             skin body
             skin zhushi/fan1
             skin zhushi/fan2

@@ -121,16 +121,17 @@ static class DapploScenery
     {
         var p = new Pic("A long charcoal grill with four places marked on its bars.", 1000, 260);
         p.Shadow(500, 250, 480, 14);
-        p.Obj("path d=\"M20 70H980L940 230Q500 250 60 230Z\"", Tone3.Dark);
-        p.Obj("rect x=\"10\" y=\"40\" width=\"980\" height=\"60\" rx=\"24\"", Tone3.Steel);
+        p.Obj("path d=\"M40 150H960L920 240Q500 256 80 240Z\"", Tone3.Dark);
+        p.Obj("rect x=\"10\" y=\"30\" width=\"980\" height=\"140\" rx=\"30\"", Tone3.Steel);
+        p.Flat("rect x=\"34\" y=\"48\" width=\"932\" height=\"104\" rx=\"20\"", "#44424C");
         foreach (var x in new[] { 170f, 390, 610, 830 })
         {
-            p.Flat($"ellipse cx=\"{N(x)}\" cy=\"150\" rx=\"90\" ry=\"46\"", "#FF6A2E", 0.55f);
-            p.Flat($"ellipse cx=\"{N(x)}\" cy=\"150\" rx=\"50\" ry=\"22\"", "#FFD24A", 0.6f);
-            for (var bar = -3; bar <= 3; bar++) p.Line($"M{N(x + bar * 24)} 52V92", "#56687A", 6, 0.8f);
-            p.Raw($"<rect x=\"{N(x - 96)}\" y=\"46\" width=\"192\" height=\"50\" rx=\"16\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"14 12\" opacity=\"0.8\"/>");
+            p.Flat($"ellipse cx=\"{N(x)}\" cy=\"100\" rx=\"88\" ry=\"42\"", "#FF6A2E", 0.7f);
+            p.Flat($"ellipse cx=\"{N(x)}\" cy=\"100\" rx=\"50\" ry=\"20\"", "#FFD24A", 0.7f);
+            for (var bar = -3; bar <= 3; bar++) p.Line($"M{N(x + bar * 24)} 56V144", "#A9B8C6", 6);
+            p.Raw($"<rect x=\"{N(x - 98)}\" y=\"54\" width=\"196\" height=\"92\" rx=\"18\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"5\" stroke-dasharray=\"14 12\" opacity=\"0.8\"/>");
         }
-        p.Shine(120, 56, 60, 6, 0);
+        p.Shine(120, 40, 60, 5, 0);
         return p.Text();
     }
 
