@@ -15,7 +15,7 @@ public sealed class DapploKit() : GameKit("Dapplo")
     /// <summary>A child's pace for a drag.</summary>
     const float DragSeconds = 0.5f;
 
-    public override (int Level, int TimuIndex) DemoTimu => (1, 5);
+    public override (int Level, int TimuIndex) DemoTimu => (1, 3);
 
     public override Prediction PlayTimu(TestApp app)
     {
