@@ -1,6 +1,6 @@
-using Orvix.Games.Dapplo;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Orvix.Games.Dapplo;
 using static Orvix.Dev.Dapplo.DapploLook;
 
 namespace Orvix.Dev.Dapplo;
