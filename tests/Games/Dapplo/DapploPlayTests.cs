@@ -106,7 +106,8 @@ public class DapploPlayTests
         var order = DapploKit.ReadOrder(app);
         DapploKit.WaitHidden(app);
         Drag(app, OfSize("dough", 1)!, Centre(Picture("board")!));
-        Drag(app, OfSize("dough", 1)!, Centre(Picture("board")!));
+        // The base covers the board's middle: the second dough goes on the board beside it.
+        Drag(app, OfSize("dough", 1)!, Within(Picture("board")!, 0.04f, 0.5f));
         app.Frame(2);
         Assert.Single(Stage.Root.Descendants(), node => node is { Name: "pisa", IsActiveOnStage: true });
         Drag(app, One("mould-3")!, Centre(DapploKit.Pizza!));
