@@ -255,6 +255,43 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
+    /// <summary>Each kitchen at work: food on the grill, a cup filling and fries frying, a pizza in sections, a bowl filling.</summary>
+    protected override void TourExtras(TestApp app)
+    {
+        app.JumpTo(1, 6);
+        var order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, One("xia")!, GrillPlace(0));
+        DragTo(app, One("rou")!, GrillPlace(1));
+        app.Shot("grilling", after: 0.8f);
+        DragTo(app, One("shaker-conghua")!, GrillPlace(0));
+        app.Shot("seasoned", after: 1.2f);
+        app.Tap("btn_back");
+        app.JumpTo(2, 6);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, OfSize("cup", 0)!, Centre(Picture("machine")!));
+        DragTo(app, OfSize("basket", 2)!, Centre(Picture("fryer")!));
+        DragTo(app, One("jitui")!, Centre(Picture("customer")!));
+        app.Shot("counter", after: 1);
+        app.Tap("btn_back");
+        app.JumpTo(3, 4);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, OfSize("dough", 1)!, Centre(Picture("board")!));
+        DragTo(app, One("mould-3")!, Centre(Pizza!));
+        var mask = Picture("mask-3")!;
+        foreach (var (k, letter) in new[] { 'a', 'd', 'f' }.Index()) DragTo(app, One($"topping-{letter}")!, Within(mask, Sections[2][k].X, Sections[2][k].Y));
+        app.Shot("pizza", after: 0.6f);
+        app.Tap("btn_back");
+        app.JumpTo(4, 6);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        foreach (var picture in new[] { "fan3", "huluobu", "jidan" }) DragTo(app, One(picture)!, Centre(Bowl!));
+        app.Shot("bowl", after: 0.6f);
+        app.Tap("btn_back");
+    }
+
     public override void Generate(string folder)
     {
         var art = Path.Combine(folder, "art");
