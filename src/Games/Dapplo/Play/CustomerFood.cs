@@ -21,8 +21,8 @@ public abstract class CustomerFood : DapploFood
                 return;
             }
             else EngineLog.Info("错误反馈22");
-            gameView.Refused(Node.WorldPosition);
         }
+        gameView.Refused(Node.WorldPosition);
         Node.Active = false;
     }
 

@@ -19,8 +19,8 @@ public sealed class FoodKeLe : DapploFood
                 return;
             }
             else EngineLog.Info("错误反馈22");
-            gameView.Refused(Node.WorldPosition);
         }
+        gameView.Refused(Node.WorldPosition);
         Node.Active = false;
     }
 

@@ -177,13 +177,14 @@ static class DapploRigs
     }
 
     /// <summary>Where each side dish lies in the bowl, around the staple.</summary>
-    static readonly (float X, float Y)[] SideSpots = [(140, 110), (230, 84), (320, 110), (185, 150), (275, 150), (100, 170), (360, 170)];
+    static readonly (float X, float Y)[] SideSpots = [(140, 128), (230, 108), (320, 128), (185, 160), (275, 160), (96, 168), (364, 168)];
 
     static (string, string, string) Bowl()
     {
         var p = new Pic("A bowl: its body, a staple in it, and each side dish in an amount of one or two as skins.", 460, 350);
         p.Open("id=\"all\" data-pivot=\"230 330\"");
         p.Shadow(230, 328, 180, 22);
+        p.Obj("ellipse cx=\"230\" cy=\"192\" rx=\"200\" ry=\"34\"", new Tone3("#B8E8FF", "#7CC8F0", "#1A68B0"));
         p.Open("id=\"food\" data-pivot=\"230 190\"");
         foreach (var kind in new[] { 1, 2, 3 })
         {
