@@ -177,7 +177,7 @@ static class DapploRigs
     }
 
     /// <summary>Where each side dish lies in the bowl, around the staple.</summary>
-    static readonly (float X, float Y)[] SideSpots = [(140, 128), (230, 108), (320, 128), (185, 160), (275, 160), (96, 168), (364, 168)];
+    static readonly (float X, float Y)[] SideSpots = [(140, 150), (230, 140), (320, 150), (185, 172), (275, 172), (96, 170), (364, 170)];
 
     static (string, string, string) Bowl()
     {
