@@ -42,6 +42,9 @@ public class DapploFood : TazuMono, IPointerDown, IDrag, IPointerUp
     /// <summary>Read by nothing but a check that the game never makes.</summary>
     public List<int> entreeIds = [];
 
+    /// <summary>Set only by <see cref="SetDataL3"/>, which nothing calls.</summary>
+    public IngredientData? L3ZhuShiData;
+
     public DapploGameView gameView => field ??= Node.Above<DapploGameView>()!;
 
     /// <summary>The picture that catches the pointer.</summary>
@@ -68,6 +71,21 @@ public class DapploFood : TazuMono, IPointerDown, IDrag, IPointerUp
     public virtual void SetInsGameData(DapploFood copy) => (copy.stapleFoodData, copy.ingredientData) = (stapleFoodData, ingredientData);
 
     public virtual void OnPointerUpEvent() { }
+
+    // Binding by hand and gliding home: nothing in a question calls these.
+    public void SetData(StapleFoodData? dish, IngredientData? item) => (stapleFoodData, ingredientData) = (dish, item);
+
+    public void SetDataL3(StapleFoodData? dish, IngredientData? item)
+    {
+        SetData(dish, item);
+        L3ZhuShiData = item;
+    }
+
+    public void Domove(Node place)
+    {
+        Node.SetParent(place);
+        this.MoveTo(Vector2.Zero, 1);
+    }
 
     /// <summary>Puts the piece in the middle of a place.</summary>
     public virtual void SetParent(Node place)
