@@ -326,9 +326,14 @@ static class DapploScenery
         p.Raw("</g><g transform=\"translate(170 170) scale(1.2)\">");
         DapploFoods.Grill(p, "rou", cooked: true, y: 60);
         p.Raw("</g>");
-        p.Obj("circle cx=\"90\" cy=\"70\" r=\"46\"", new Tone3("#F9D3A0", "#E2A262", "#8A4E1E"));
+        var fur = new Tone3("#F9D3A0", "#E2A262", "#8A4E1E");
+        p.Obj("circle cx=\"54\" cy=\"34\" r=\"18\"", fur).Obj("circle cx=\"126\" cy=\"34\" r=\"18\"", fur);
+        p.Obj("circle cx=\"90\" cy=\"70\" r=\"46\"", fur);
+        p.Flat("ellipse cx=\"90\" cy=\"86\" rx=\"20\" ry=\"14\"", "#FFF2DE");
+        p.Flat("circle cx=\"62\" cy=\"84\" r=\"8\"", "#FF8FA3", 0.6f).Flat("circle cx=\"118\" cy=\"84\" r=\"8\"", "#FF8FA3", 0.6f);
         p.Flat("circle cx=\"74\" cy=\"64\" r=\"7\"", "#3A2A22").Flat("circle cx=\"106\" cy=\"64\" r=\"7\"", "#3A2A22");
-        p.Line("M80 86Q90 96 100 86", "#5E2C10", 5);
+        p.Flat("ellipse cx=\"90\" cy=\"80\" rx=\"7\" ry=\"5\"", "#5E2C10");
+        p.Line("M82 90Q90 98 98 90", "#5E2C10", 4);
         return p.Text();
     }
 }
