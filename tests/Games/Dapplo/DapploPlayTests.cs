@@ -100,6 +100,25 @@ public class DapploPlayTests
     }
 
     [Fact]
+    public void A_topping_dropped_before_any_dough_lies_where_it_fell_until_the_pizza_is_cleared_and_f_bakes_the_pizza()
+    {
+        using var app = Start(3, Pizza(size: 0, "[[2]]", cheese: 2));
+        app.Wait(4.5f);
+        var early = One("topping-c")!;
+        Drag(app, early, Centre(Picture("board")!));
+        app.Frame(2);
+        Assert.True(early.IsActiveOnStage);
+        Drag(app, OfSize("dough", 0)!, Centre(Picture("board")!));
+        Input.FeedKey(FoodPisa.OvenKey);
+        app.Frame(2);
+        Assert.Equal("kao6cun", DapploKit.Pizza!.Get<RigView>()!.Current!.Name);
+        Drag(app, One("topping-c")!, Centre(DapploKit.Pizza!));
+        Drag(app, One("cheese-2")!, Centre(DapploKit.Pizza!));
+        app.WaitFor<DapploGameoverView>(seconds: 4);
+        Assert.False(early.IsAlive);
+    }
+
+    [Fact]
     public void A_second_dough_is_refused_until_the_pizza_is_finished_and_the_next_pizza_takes_a_dough_again()
     {
         using var app = Start(3, Pizza(size: 1, "[[3,0]]", cheese: 2, count: 2));
