@@ -22,7 +22,7 @@ public abstract class CustomerFood : DapploFood
             }
             else EngineLog.Info("错误反馈22");
         }
-        gameView.Refused(Node.WorldPosition);
+        gameView.Refused(Node.WorldPosition, target);
         Node.Active = false;
     }
 

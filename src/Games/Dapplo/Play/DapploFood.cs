@@ -152,14 +152,14 @@ public class DapploFood : TazuMono, IPointerDown, IDrag, IPointerUp
     protected void SwitchOff(string line)
     {
         EngineLog.Info(line);
-        gameView.Refused(Node.WorldPosition);
+        gameView.Refused(Node.WorldPosition, target);
         Node.Active = false;
     }
 
     /// <summary>A drop off any zone that wants it: the piece is thrown away.</summary>
     protected void Drop()
     {
-        gameView.Refused(Node.WorldPosition);
+        gameView.Refused(Node.WorldPosition, target);
         Node.Destroy();
     }
 

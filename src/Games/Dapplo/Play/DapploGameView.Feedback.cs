@@ -7,13 +7,22 @@ public sealed partial class DapploGameView
 
     public void Accepted() => effect.Play(Clip.Place);
 
-    /// <summary>A refused piece: a soft boop and a puff where it fell, never a scare.</summary>
-    public void Refused(Vector2 where)
+    /// <summary>Where each zone that has wobbled rests, so that a wobble never starts from inside another.</summary>
+    readonly Dictionary<Node, Vector2> restOf = [];
+
+    /// <summary>A refused piece: a soft boop, a puff where it fell and a gentle wobble of the zone that refused it.</summary>
+    public void Refused(Vector2 where, DapploQuYu? zone = null)
     {
         effect.Play(Clip.Wrong);
         var puff = dragParent.Parent!.Add(puff_pre());
         puff.WorldPosition = where;
         After(0.8f, puff.Destroy);
+        if (zone.OrNull() is not { } wobbling) return;
+        var node = wobbling.Node;
+        if (!restOf.TryGetValue(node, out var rest)) restOf[node] = rest = node.Position;
+        node.StopTweens();
+        node.Position = rest;
+        node.PunchPosition(new Vector2(16, 0), 0.45f);
     }
 
     public void Sizzle() => effect2.Play(Clip.Sizzle);

@@ -20,7 +20,7 @@ public sealed class FoodKeLe : DapploFood
             }
             else EngineLog.Info("错误反馈22");
         }
-        gameView.Refused(Node.WorldPosition);
+        gameView.Refused(Node.WorldPosition, target);
         Node.Active = false;
     }
 

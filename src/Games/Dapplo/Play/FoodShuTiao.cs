@@ -31,7 +31,7 @@ public sealed class FoodShuTiao : DapploFood
                 return;
             }
             else EngineLog.Info("错误反馈22");
-            gameView.Refused(Node.WorldPosition);
+            gameView.Refused(Node.WorldPosition, target);
         }
         graphic.CatchesPointer = true;
         SetParent(myParent!);
