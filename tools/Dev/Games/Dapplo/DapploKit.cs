@@ -13,7 +13,7 @@ namespace Orvix.Dev.Dapplo;
 public sealed class DapploKit() : GameKit("Dapplo")
 {
     /// <summary>A child's pace for a drag.</summary>
-    const float DragSeconds = 0.5f;
+    const float DragSeconds = 0.7f;
 
     public override (int Level, int TimuIndex) DemoTimu => (1, 3);
 
