@@ -15,7 +15,7 @@ public abstract class CustomerFood : DapploFood
             else if (foodCount >= DropCounters.Add(foodsEnum))
             {
                 if (Node.Children.FirstOrDefault()?.Get<Image>() is { } picture) picture.Color = Color.White.WithAlpha(0);
-                gameView.Accepted();
+                gameView.Munch();
                 Run(player.PlayEatAnim());
                 Run(Serve());
                 return;

@@ -27,6 +27,8 @@ public sealed partial class DapploGameView
 
     public void Sizzle() => effect2.Play(Clip.Sizzle);
 
+    public void Munch() => effect2.Play(Clip.Munch);
+
     public void Sprinkled(Vector2 where) => effect2.Play(Clip.Shake);
 
     public void Pouring() => effect2.Play(Clip.Pour);

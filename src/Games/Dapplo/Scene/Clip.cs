@@ -12,6 +12,7 @@ static class Clip
     public static AudioClip? Sizzle => Named("sizzle");
     public static AudioClip? Shake => Named("shake");
     public static AudioClip? Pour => Named("pour");
+    public static AudioClip? Munch => Named("munch");
     public static AudioClip? Celebration => Named("celebration");
 
     static AudioClip? Named(string name) => Resources.Sound($"dapplo/{name}");
