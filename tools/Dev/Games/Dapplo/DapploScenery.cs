@@ -16,8 +16,9 @@ static class DapploScenery
         }
         foreach (var (seasoning, colour) in new[] { ("lajiao", "#E8262A"), ("ziran", "#8A5A2A"), ("conghua", "#2F9A2A") })
         {
-            var sprinkle = new Pic($"The {seasoning} seasoning's sprinkles over an icon.", 200, 200);
+            var sprinkle = new Pic($"The {seasoning} seasoning's sprinkles over an icon, and its shaker small in the corner.", 200, 200);
             DapploFoods.Sprinkles(sprinkle, seasoning, y: 100);
+            MiniShaker(sprinkle, seasoning);
             yield return ($"sprinkle-{seasoning}", sprinkle.Text());
             yield return ($"shaker-{seasoning}", Shaker(seasoning, colour));
         }
@@ -100,6 +101,19 @@ static class DapploScenery
         }
         p.Shine(40, 100, 7, 20, 6);
         return p.Text();
+    }
+
+    /// <summary>A small shaker in an icon's top right corner, capped like the seasoning's shaker on the shelf.</summary>
+    static void MiniShaker(Pic p, string seasoning)
+    {
+        var cap = seasoning switch { "lajiao" => Tone3.Red, "ziran" => Tone3.Brown, _ => Tone3.Green };
+        p.Obj("rect x=\"150\" y=\"22\" width=\"40\" height=\"50\" rx=\"12\"", Tone3.White, 4);
+        switch (seasoning)
+        {
+            case "lajiao": p.Obj("path d=\"M154 26Q154 4 170 0Q186 4 186 26Z\"", cap, 4); break;
+            case "ziran": p.Obj("path d=\"M152 26Q152 8 170 8Q188 8 188 26Z\"", cap, 4); break;
+            default: p.Obj("rect x=\"154\" y=\"6\" width=\"32\" height=\"20\" rx=\"5\"", cap, 4); break;
+        }
     }
 
     static string Machine()
