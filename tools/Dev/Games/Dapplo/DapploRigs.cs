@@ -128,6 +128,18 @@ static class DapploRigs
                 p.Close();
             }
         }
+        // A card shows the mould's marks of its sections; a base has them apart, as the mould puts them on.
+        foreach (var (sections, spokes) in new[] { (2, new[] { 90f, 270 }), (3, new[] { 30f, 150, 270 }) })
+        {
+            p.Open($"id=\"cut{sections}\" data-pivot=\"220 220\" opacity=\"0\"");
+            foreach (var angle in spokes)
+            {
+                var a = angle * MathF.PI / 180;
+                var path = $"M220 220L{N(220 + 186 * MathF.Cos(a))} {N(220 - 186 * MathF.Sin(a))}";
+                p.Line(path, "#94561C", 14, 0.8f).Line(path, "#FFE2B0", 6);
+            }
+            p.Close();
+        }
         p.Close();
         var rig = new StringBuilder("""
             # A pizza. The first skin is its crust; toppings go on by section, the sections of each layout lying in the
@@ -152,6 +164,7 @@ static class DapploRigs
                 rig.Append($"animation cp{layout}pin{inches}cun 2.4\n");
                 rig.Append($"  scale pie 0: {N(span)} {N(span)} | 1.2: {N(span * 1.03f)} {N(span * 1.03f)} | 2.4: {N(span)} {N(span)}\n");
                 rig.Append($"  turn  pie 0: -4 | 1.2: 4 | 2.4: -4\n");
+                if (layout > 1) rig.Append($"  show  cut{layout} 0: 1\n");
                 rig.Append(Shows(layout)).Append('\n');
             }
         }
