@@ -7,6 +7,7 @@ public static class SceneList
     public static IReadOnlyList<Scene> Games { get; } =
     [
         Orvix.Games.Brimble.BrimbleScene.Scene,
+        Orvix.Games.Dapplo.DapploScene.Scene,
         Orvix.Games.Gorvan.GorvanScene.Scene,
         Orvix.Games.Kestov.KestovScene.Scene,
         Orvix.Games.Lumvie.LumvieScene.Scene,

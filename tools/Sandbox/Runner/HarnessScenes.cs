@@ -10,7 +10,7 @@ public static class HarnessScenes
 {
     public static Node Skin()
     {
-        var character = Ui.Rig("sandbox/pizza").Named("pizza").At(0, -40);
+        var character = Ui.Rig("dapplo/pizza").Named("pizza").At(0, -40);
         return SandboxKit.Screen("装扮", character, SandboxKit.Label("hint", "按 A 再加一块配料", 0, -420))
             .And(new TestSkin { skeleton = character });
     }

@@ -1,0 +1,52 @@
+namespace Orvix.Games.Dapplo;
+
+/// <summary>A cheese (zhi shi): the one that the order names goes on the pizza once.</summary>
+public sealed class FoodZhiShi : DapploFood, ITriggerEnter, ITriggerExit
+{
+    public required SizeEnum sizeEnum;
+
+    public PisaMengBan? pisaMengBan;
+
+    public required Collider trigger;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        EngineLog.Info(other.Node.Name);
+        if (other.Node.Get<PisaMengBan>() is { } section)
+        {
+            EngineLog.Info("赋值！！");
+            pisaMengBan = section;
+        }
+        else EngineLog.Info("NULL;;;;");
+    }
+
+    public void OnTriggerExit(Collider other) => EngineLog.Info("离开！！");
+
+    public override void OnPointerDownEvent()
+    {
+        base.OnPointerDownEvent();
+        Sense(trigger, true);
+    }
+
+    public override void OnPointerUpEvent()
+    {
+        Sense(trigger, false);
+        if (gameView.foodPisa.OrNull() is not { } pizza) return;
+        if (target is FoodPisa or PisaMengBan && foodInfoId == gameView.FirstDish.cheese)
+        {
+            if (DropCounters.Add(foodsEnum) > 1)
+            {
+                SwitchOff("错误反馈22");
+                return;
+            }
+            pizza.DieJiaAnim(sizeEnum == SizeEnum.xiao ? "zhishi/h-1" : "zhishi/h-2");
+            gameView.Accepted();
+            SetImageColorHide();
+            Run(L3PanDuan(foodInfoId));
+            return;
+        }
+        EngineLog.Info("删除！！");
+        EngineLog.Info("NULL11111111;;;;");
+        Drop();
+    }
+}

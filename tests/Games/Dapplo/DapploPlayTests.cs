@@ -1,0 +1,261 @@
+using Orvix.Dev.Dapplo;
+using Orvix.Games.Dapplo;
+using static Orvix.Dev.Dapplo.DapploLook;
+
+namespace Orvix.Tests;
+
+/// <summary>The chef game through the pointer, on small orders of its own: a fixture's rows are questions 1 and 2.</summary>
+public class DapploPlayTests
+{
+    [Fact]
+    public void An_order_of_two_is_not_won_by_its_first_serving_even_while_the_order_shows()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,-1],[3,1,-1,-1]]"));
+        var order = DapploKit.ReadOrder(app);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(0));
+        app.WaitUntil(() => Icons.Count(IsVisible) == 1, "the order to hide all but the meat", seconds: 5);
+        Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
+        app.Wait(1);
+        Assert.False(app.Shows<DapploGameoverView>());
+        DapploKit.Serve(app, order);
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+        Assert.Equal(100, Game().score);
+    }
+
+    [Fact]
+    public void A_grill_takes_as_many_of_a_food_as_ordered_and_one_more_after_a_refusal_which_shows_nothing()
+    {
+        using var app = Start(1, Grill("[[0,2,-1,-1],[3,1,-1,-1]]"));
+        app.Wait(4.5f);
+        foreach (var place in new[] { 0, 1, 2 }) Drag(app, One("rou")!, DapploKit.GrillPlace(place));
+        app.Frame(2);
+        Assert.Equal(2, OnGrill("rou"));
+        app.ExpectError("数据异常，下标越界！");
+        Drag(app, One("rou")!, DapploKit.GrillPlace(2));
+        app.Frame(2);
+        Assert.Equal(3, OnGrill("rou"));
+        app.Wait(3.5f);
+        Assert.Equal(["icon-rou", "icon-rou"], VisibleOrder().Select(shown => shown.Picture));
+        Drag(app, One("huanggua")!, DapploKit.GrillPlace(3));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    [Fact]
+    public void A_seasoned_food_shows_only_once_its_own_seasoning_lands_on_its_grill_and_a_second_one_does_nothing()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,1],[3,1,-1,-1]]"));
+        app.Wait(4.5f);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(1));
+        Drag(app, One("shaker-lajiao")!, DapploKit.GrillPlace(1));
+        app.Wait(3.5f);
+        Assert.Empty(VisibleOrder());
+        Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
+        Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
+        app.Wait(1.5f);
+        Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
+        Assert.Contains("zhiran", OnGrillRigs("rou").Single().Skins);
+        Drag(app, One("huanggua")!, DapploKit.GrillPlace(2));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    [Fact]
+    public void The_counter_takes_foods_and_drinks_of_the_ordered_sizes_and_refused_fries_go_back_to_their_place()
+    {
+        using var app = Start(2, Counter("[[5,2,-1,-1],[11,1,2,-1],[12,1,1,-1]]"));
+        app.Wait(4.5f);
+        var customer = Centre(Picture("customer")!);
+        foreach (var _ in Enumerable.Range(0, 3)) Drag(app, One("hanbao")!, customer);
+        Drag(app, OfSize("cup", 0)!, Centre(Picture("machine")!));
+        var small = OfSize("basket", 0)!;
+        var home = Centre(small);
+        Drag(app, small, Centre(Picture("fryer")!));
+        app.Frame(2);
+        Assert.Equal(home, Centre(small));
+        Assert.True(TestApp.IsReachable(small));
+        app.Wait(6);
+        Assert.Equal(["hanbao", "hanbao"], VisibleOrder().Select(shown => shown.Picture));
+        Drag(app, OfSize("cup", 2)!, Centre(Picture("machine")!));
+        var medium = OfSize("basket", 1)!;
+        Drag(app, medium, Centre(Picture("fryer")!));
+        app.Frame(2);
+        Assert.False(TestApp.IsReachable(medium));
+        app.WaitFor<DapploGameoverView>(seconds: 8);
+    }
+
+    [Fact]
+    public void A_topping_dropped_off_the_pizza_lets_no_second_one_of_its_kind_on_and_the_pizza_still_finishes()
+    {
+        using var app = Start(3, Pizza(size: 0, "[[0]]", cheese: 1));
+        app.Wait(4.5f);
+        Drag(app, OfSize("dough", 0)!, Centre(Picture("board")!));
+        var pizza = DapploKit.Pizza!;
+        Drag(app, One("topping-a")!, Within(pizza, 0.5f, 0.6f));
+        Drag(app, One("topping-a")!, new Vector2(0, 460));
+        Drag(app, One("topping-a")!, Within(pizza, 0.4f, 0.4f));
+        app.Frame(2);
+        Assert.Equal(["peiliao/a3-1", "body10cun"], pizza.Get<RigView>()!.Skins);
+        Drag(app, One("cheese-2")!, Centre(pizza));
+        Drag(app, One("cheese-1")!, Centre(pizza));
+        app.WaitFor<DapploGameoverView>(seconds: 4);
+    }
+
+    [Fact]
+    public void A_topping_dropped_before_any_dough_lies_where_it_fell_until_the_pizza_is_cleared_and_f_bakes_the_pizza()
+    {
+        using var app = Start(3, Pizza(size: 0, "[[2]]", cheese: 2));
+        app.Wait(4.5f);
+        var early = One("topping-c")!;
+        Drag(app, early, Centre(Picture("board")!));
+        app.Frame(2);
+        Assert.True(early.IsActiveOnStage);
+        Drag(app, OfSize("dough", 0)!, Centre(Picture("board")!));
+        Input.FeedKey(FoodPisa.OvenKey);
+        app.Frame(2);
+        Assert.Equal("kao6cun", DapploKit.Pizza!.Get<RigView>()!.Current!.Name);
+        Drag(app, One("topping-c")!, Centre(DapploKit.Pizza!));
+        Drag(app, One("cheese-2")!, Centre(DapploKit.Pizza!));
+        app.WaitFor<DapploGameoverView>(seconds: 4);
+        Assert.False(early.IsAlive);
+    }
+
+    [Fact]
+    public void A_second_dough_is_refused_until_the_pizza_is_finished_and_the_next_pizza_takes_a_dough_again()
+    {
+        using var app = Start(3, Pizza(size: 1, "[[3,0]]", cheese: 2, count: 2));
+        var order = DapploKit.ReadOrder(app);
+        DapploKit.WaitHidden(app);
+        Drag(app, OfSize("dough", 1)!, Centre(Picture("board")!));
+        // The base covers the board's middle: the second dough goes on the board beside it.
+        Drag(app, OfSize("dough", 1)!, Within(Picture("board")!, 0.04f, 0.5f));
+        app.Frame(2);
+        Assert.Single(Stage.Root.Descendants(), node => node is { Name: "pisa", IsActiveOnStage: true });
+        Drag(app, One("mould-3")!, Centre(DapploKit.Pizza!));
+        Assert.Null(Picture("mask-3"));
+        DapploKit.Serve(app, order);
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    [Fact]
+    public void On_a_pizza_of_two_kinds_a_topping_takes_the_skin_of_its_section_and_its_kind_goes_on_once()
+    {
+        using var app = Start(3, Pizza(size: 2, "[[4,5]]", cheese: 1));
+        app.Wait(4.5f);
+        Drag(app, OfSize("dough", 2)!, Centre(Picture("board")!));
+        var pizza = DapploKit.Pizza!;
+        Drag(app, One("topping-e")!, Within(pizza, 0.3f, 0.5f));
+        app.Frame(2);
+        Assert.DoesNotContain(pizza.Get<RigView>()!.Skins, skin => skin.StartsWith("peiliao/"));
+        Drag(app, One("mould-2")!, Centre(pizza));
+        var mask = Picture("mask-2")!;
+        Drag(app, One("topping-e")!, Within(mask, 0.74f, 0.5f));
+        Drag(app, One("topping-e")!, Within(mask, 0.26f, 0.5f));
+        Drag(app, One("topping-b")!, Within(mask, 0.26f, 0.5f));
+        app.Frame(2);
+        Assert.Equal(["peiliao/e3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
+        Drag(app, One("topping-f")!, Within(mask, 0.26f, 0.5f));
+        Drag(app, One("cheese-1")!, Within(mask, 0.26f, 0.5f));
+        app.WaitFor<DapploGameoverView>(seconds: 4);
+    }
+
+    [Fact]
+    public void A_bowl_of_the_ordered_staple_and_every_ordered_side_dish_wins_and_nothing_else_changes_it()
+    {
+        using var app = Start(4, Bowl(staple: 1, "[[2,5]]"));
+        app.Wait(4.5f);
+        var bowl = DapploKit.Bowl!;
+        Drag(app, One("fan1")!, Centre(bowl));
+        Drag(app, One("jidan")!, Centre(bowl));
+        app.Frame(2);
+        Assert.Equal(["body"], bowl.Get<RigView>()!.Skins);
+        Drag(app, One("fan2")!, Centre(bowl));
+        Drag(app, One("fan3")!, Centre(bowl));
+        Drag(app, One("jirou")!, Centre(bowl));
+        app.Frame(2);
+        Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou1"], bowl.Get<RigView>()!.Skins);
+        Assert.False(app.Shows<DapploGameoverView>());
+        Drag(app, One("wandou")!, Centre(bowl));
+        app.WaitFor<DapploGameoverView>(seconds: 4);
+        Assert.Equal(100, Game().score);
+    }
+
+    [Fact]
+    public void Playing_a_grill_question_again_counts_from_nothing()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,-1]]"));
+        app.Wait(4.5f);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(0));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+        app.Tap("again");
+        app.Wait(4.5f);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(0));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    /// <summary>A minute of drops of random pieces on random zones and places, and the bot still wins the order.</summary>
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(2, 6)]
+    [InlineData(3, 7)]
+    [InlineData(4, 6)]
+    public void After_a_minute_of_random_drops_the_order_can_still_be_won(int level, int index)
+    {
+        using var app = TestApp.InGame("Dapplo", level, index);
+        app.ExpectError("数据异常，下标越界！");
+        var order = DapploKit.ReadOrder(app);
+        var random = new Random(level * 31 + index);
+        for (var drop = 0; drop < 60 && !app.Shows<DapploGameoverView>(); drop++)
+        {
+            var pieces = Stage.Root.Descendants().Where(node => node.IsActiveOnStage && node.Name.EndsWith("-place") && node.Children.Count > 0)
+                .Select(place => place.Children[^1]).Where(TestApp.IsReachable).ToList();
+            var zones = Stage.Root.Descendants().Where(node => node.IsActiveOnStage && node.Get<Graphic>() is { CatchesPointer: true } && node.Above<DapploGameView>() != null
+                && !node.Name.EndsWith("-place") && node.Parent?.Name.EndsWith("-place") != true).ToList();
+            var to = random.Next(3) == 0 ? new Vector2(random.Next(-900, 900), random.Next(-500, 400)) : Centre(zones[random.Next(zones.Count)]);
+            Drag(app, pieces[random.Next(pieces.Count)], to);
+            app.Wait(0.7f);
+        }
+        if (!app.Shows<DapploGameoverView>())
+        {
+            app.Wait(6);
+            DapploKit.Serve(app, order);
+        }
+        app.WaitFor<DapploGameoverView>(seconds: 12);
+        Assert.Equal(100, Game().score);
+    }
+
+    static void Drag(TestApp app, Node piece, Vector2 to) => app.Drag(Centre(piece), to, 0.4f);
+
+    static int OnGrill(string food) => OnGrillRigs(food).Count;
+
+    static List<RigView> OnGrillRigs(string food) => [.. TestApp.All<RigView>().Where(rig => rig.Node.IsActiveOnStage && NameOf(rig.Node) == food && rig.Node.Parent?.Name.StartsWith("luzi") == true)];
+
+    static DapploLevelTypeConfig Grill(string items) => new() { level = 1, ingredientArrary = items };
+
+    static DapploLevelTypeConfig Counter(string items) => new() { level = 2, ingredientArrary = items };
+
+    static DapploLevelTypeConfig Pizza(int size, string toppings, int cheese, int count = 1) => new()
+    {
+        level = 3,
+        stapleFoodArrary = $"[[0,{count},{size},-1]]",
+        entreeArrary = toppings,
+        cheeseTypeArrary = $"[{cheese}]",
+    };
+
+    static DapploLevelTypeConfig Bowl(int staple, string sides) => new()
+    {
+        level = 4,
+        stapleFoodArrary = $"[[{staple},1,-1,-1]]",
+        entreeArrary = "[[0]]",
+        contornoArrary = sides,
+    };
+
+    static TestApp Start(int level, params DapploLevelTypeConfig[] rows)
+    {
+        foreach (var (index, row) in rows.Index()) row.timuIndex = index;
+        return TestApp.InGame("Dapplo", level, options: new()
+        {
+            Content = { ["dapplo/config/DapploLevelTypeConfig.json"] = Json.Write(rows) },
+        });
+    }
+
+    static DapploGameView Game() => TestApp.All<DapploGameView>().Last();
+}

@@ -1,0 +1,321 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Orvix.Games.Dapplo;
+using static Orvix.Dev.Dapplo.DapploLook;
+
+namespace Orvix.Dev.Dapplo;
+
+/// <summary>
+/// The chef game's bot and generator. The bot reads the order off the bubble while it shows, waits for it to hide, and
+/// serves from memory what the bubble does not show yet, finding every piece and zone by its picture. A won order scores
+/// 100 whatever was refused on the way.
+/// </summary>
+public sealed class DapploKit() : GameKit("Dapplo")
+{
+    /// <summary>A child's pace for a drag.</summary>
+    const float DragSeconds = 0.7f;
+
+    public override (int Level, int TimuIndex) DemoTimu => (1, 3);
+
+    public override Prediction PlayTimu(TestApp app)
+    {
+        var order = ReadOrder(app);
+        WaitHidden(app);
+        List<string> tried = [];
+        var level = LevelOf(order);
+        if (level != 0) tried.Add(TryWrong(app, level, order));
+        Serve(app, order);
+        app.WaitFor<DapploGameoverView>(seconds: 30);
+        return new Prediction(100, $"served {order.Count} from memory") { Tried = tried };
+    }
+
+    public override void Demo(TestApp app)
+    {
+        var order = ReadOrder(app);
+        WaitHidden(app);
+        Serve(app, order);
+        app.WaitFor<DapploGameoverView>(seconds: 30);
+    }
+
+    /// <summary>The order as the bubble shows it at the start, before anything is served.</summary>
+    public static List<Shown> ReadOrder(TestApp app)
+    {
+        app.WaitFor<DapploGameView>();
+        app.WaitUntil(() => Icons.Count > 0 && Icons.Any(IsVisible), "the order to show", seconds: 5);
+        // The bubble pops up: its pictures have their sizes once it has settled.
+        app.Wait(0.5f);
+        return [.. Icons.Select(Read)];
+    }
+
+    /// <summary>Waits until the bubble has hidden what is not served: the order is then played from memory.</summary>
+    public static void WaitHidden(TestApp app) => app.WaitUntil(() => !Icons.All(IsVisible), "the order to hide", seconds: 6);
+
+    /// <summary>The level, told by the pictures of the order.</summary>
+    public static int LevelOf(List<Shown> order) => order.FirstOrDefault() switch
+    {
+        { Picture: var picture } when picture.StartsWith("icon-") => 1,
+        { Picture: "pizza" } => 3,
+        { Picture: "bowl" } => 4,
+        null => 0,
+        _ => 2,
+    };
+
+    /// <summary>Serves everything that the bubble does not show yet, one unit at a time.</summary>
+    public static void Serve(TestApp app, List<Shown> order)
+    {
+        switch (LevelOf(order))
+        {
+            case 1: ServeGrill(app, order); break;
+            case 2: ServeCounter(app, order); break;
+            case 3: ServePizzas(app, order); break;
+            case 4: ServeBowl(app, order); break;
+        }
+    }
+
+    /// <summary>The units of the order that the bubble does not show yet.</summary>
+    static List<Shown> Missing(List<Shown> order)
+    {
+        var left = order.ToList();
+        foreach (var shown in VisibleOrder()) left.Remove(left.FirstOrDefault(unit => unit.Key == shown.Key)!);
+        return left;
+    }
+
+    static void DragTo(TestApp app, Node piece, Vector2 to) => app.Drag(Centre(piece), to, DragSeconds);
+
+    // Level 1: each food onto a free place of the grill, then its seasoning onto that place.
+    static readonly float[] GrillPlaces = [0.17f, 0.39f, 0.61f, 0.83f];
+
+    static readonly Dictionary<string, string> Shakers = new()
+    {
+        ["sprinkle-lajiao"] = "shaker-lajiao",
+        ["sprinkle-ziran"] = "shaker-ziran",
+        ["sprinkle-conghua"] = "shaker-conghua",
+    };
+
+    public static Vector2 GrillPlace(int k) => Within(Picture("grill")!, GrillPlaces[k], 1 - 100 / 260f);
+
+    /// <summary>The grill's places that hold no food.</summary>
+    static List<int> FreeGrills() => [.. Enumerable.Range(0, 4).Where(k => OnPlace(k) == 0)];
+
+    /// <summary>How many foods lie on a place of the grill.</summary>
+    static int OnPlace(int k) => Stage.Root.Descendants().Count(node => node.IsActiveOnStage && node.Get<RigView>() != null
+        && DapploFoodsNames.Contains(NameOf(node)) && node.Parent?.Name.EndsWith("-place") != true && Vector2.Distance(Centre(node), GrillPlace(k)) < 90);
+
+    static readonly HashSet<string> DapploFoodsNames = [.. DapploFoods.GrillFoods];
+
+    /// <summary>The grill place of a food that shows no seasoning yet, if any.</summary>
+    static int? Unseasoned(string food)
+    {
+        var rigs = Stage.Root.Descendants().Where(node => node.IsActiveOnStage && NameOf(node) == food && node.Parent?.Name.EndsWith("-place") != true)
+            .Select(node => node.Get<RigView>()).Where(rig => rig != null && rig.Skins.SequenceEqual(["plain"])).ToList();
+        // A place where several foods lie seasons the one put there last, which the bot cannot tell: it leaves those alone.
+        var places = Enumerable.Range(0, 4).Where(k => rigs.Any(rig => Vector2.Distance(Centre(rig!.Node), GrillPlace(k)) < 90) && OnPlace(k) == 1).ToList();
+        return places.Count > 0 ? places[^1] : null;
+    }
+
+    /// <summary>
+    /// Serves the grill in rounds: a food put down where a refused one had left its kind's count spent may be refused
+    /// once more, and a food that needs its seasoning may already lie on the grill.
+    /// </summary>
+    static void ServeGrill(TestApp app, List<Shown> order)
+    {
+        for (var round = 0; round < 4 && Missing(order).Count > 0; round++)
+        {
+            ServeGrillOnce(app, order);
+            app.Wait(3);
+        }
+    }
+
+    static void ServeGrillOnce(TestApp app, List<Shown> order)
+    {
+        foreach (var unit in Missing(order))
+        {
+            var food = unit.Picture["icon-".Length..];
+            // A food that lies on the grill unseasoned needs only its seasoning.
+            var place = unit.Variant.Length > 0 ? Unseasoned(food) : null;
+            if (place == null)
+            {
+                place = FreeGrills().DefaultIfEmpty(3).First();
+                DragTo(app, One(food)!, GrillPlace(place.Value));
+                app.Wait(0.4f);
+            }
+            if (unit.Variant.Length > 0)
+            {
+                DragTo(app, One(Shakers[unit.Variant.Split('@')[0]])!, GrillPlace(place.Value));
+                app.Wait(0.4f);
+            }
+        }
+    }
+
+    // Level 2: foods to the customer, cups to the drink machine and baskets to the fryer, each of the size shown.
+    static void ServeCounter(TestApp app, List<Shown> order)
+    {
+        var sizes = order.Where(unit => unit.Variant.Length > 0).GroupBy(unit => unit.Picture)
+            .ToDictionary(group => group.Key, group => group.Select(unit => unit.Variant).ToList());
+        foreach (var unit in Missing(order))
+        {
+            switch (unit.Picture)
+            {
+                case "cola": DragTo(app, OfSize("cup", SizeRank(unit))!, Centre(Picture("machine")!)); break;
+                case "fries-box": DragTo(app, OfSize("basket", SizeRank(unit))!, Centre(Picture("fryer")!)); break;
+                default: DragTo(app, One(unit.Picture)!, Centre(Picture("customer")!)); break;
+            }
+            app.Wait(0.4f);
+        }
+    }
+
+    /// <summary>0, 1 or 2 for a small, medium or large cup or box, read off the variant's width in the bubble.</summary>
+    static int SizeRank(Shown unit)
+    {
+        var width = float.Parse(unit.Variant.Split('@')[1]);
+        return width < 90 ? 0 : width < 116 ? 1 : 2;
+    }
+
+    // Level 3: a dough of the card's size, the mould of its sections, each topping into its own section, then the cheese.
+    static readonly Dictionary<string, int> Inches = new() { ["6寸"] = 0, ["8寸"] = 1, ["10寸"] = 2 };
+
+    /// <summary>The section centres of each mould, as shares of the mask picture from its bottom left.</summary>
+    static readonly Vector2[][] Sections = [[new(0.5f, 0.5f)], [new(0.26f, 0.5f), new(0.74f, 0.5f)], [new(0.5f, 0.8f), new(0.26f, 0.32f), new(0.74f, 0.32f)]];
+
+    public static Node? Pizza => Stage.Root.Descendants().FirstOrDefault(node => node.IsActiveOnStage && NameOf(node) == "pizza" && !InBubble(node));
+
+    static bool InBubble(Node node) => node.Parent != null && (node.Name == "qipao" || InBubble(node.Parent));
+
+    static void ServePizzas(TestApp app, List<Shown> order)
+    {
+        foreach (var card in Missing(order))
+        {
+            var toppings = card.Parts.Where(part => part.StartsWith("peiliao/")).Select(part => part["peiliao/".Length..][0]).ToList();
+            var cheese = card.Parts.First(part => part.StartsWith("zhishi/h-"))[^1];
+            if (Pizza == null)
+            {
+                DragTo(app, OfSize("dough", Inches[card.Label])!, Centre(Picture("board")!));
+                app.Wait(0.5f);
+            }
+            var on = Pizza!.Get<RigView>()!.Skins;
+            var mask = toppings.Count > 1 ? Picture($"mask-{toppings.Count}") : null;
+            if (toppings.Count > 1 && mask == null)
+            {
+                DragTo(app, One($"mould-{toppings.Count}")!, Centre(Pizza));
+                app.Wait(0.4f);
+                mask = Picture($"mask-{toppings.Count}");
+            }
+            foreach (var (k, letter) in toppings.Index())
+            {
+                if (on.Any(skin => skin.StartsWith($"peiliao/{letter}3-"))) continue;
+                var at = mask == null ? Within(Pizza, 0.5f, 0.55f) : Within(mask, Sections[toppings.Count - 1][k].X, Sections[toppings.Count - 1][k].Y);
+                DragTo(app, One($"topping-{letter}")!, at);
+                app.Wait(0.3f);
+            }
+            if (!on.Contains($"zhishi/h-{cheese}"))
+            {
+                DragTo(app, One($"cheese-{cheese}")!, mask == null ? Within(Pizza, 0.45f, 0.45f) : Within(mask, Sections[toppings.Count - 1][0].X, Sections[toppings.Count - 1][0].Y));
+            }
+            app.WaitUntil(() => Pizza == null, "the pizza to be finished", seconds: 4);
+            app.Wait(0.3f);
+        }
+    }
+
+    // Level 4: the staple of the card into the bowl, then each of its side dishes.
+    static void ServeBowl(TestApp app, List<Shown> order)
+    {
+        var bowl = Bowl!;
+        foreach (var card in Missing(order))
+        {
+            var on = bowl.Get<RigView>()!.Skins;
+            foreach (var part in card.Parts.Where(part => !on.Contains(part.StartsWith("peiliao/") ? part[..^1] + "1" : part)))
+            {
+                var picture = part.StartsWith("zhushi/") ? part["zhushi/".Length..] : part["peiliao/".Length..^1];
+                DragTo(app, One(picture)!, Centre(bowl));
+                app.Wait(0.4f);
+            }
+        }
+    }
+
+    public static Node? Bowl => Stage.Root.Descendants().FirstOrDefault(node => node.IsActiveOnStage && NameOf(node) == "bowl" && !InBubble(node));
+
+    /// <summary>A move that the order does not want, which must change nothing that the bot can see.</summary>
+    static string TryWrong(TestApp app, int level, List<Shown> order)
+    {
+        string Look() => BubbleLook() + "#" + string.Join(",", Pizza?.Get<RigView>()?.Skins ?? []) + "#" + string.Join(",", Bowl?.Get<RigView>()?.Skins ?? []);
+        switch (level)
+        {
+            case 1:
+                var unwanted = DapploFoods.GrillFoods.First(food => order.All(unit => unit.Picture != $"icon-{food}"));
+                return Refuse(app, $"a {unwanted} that nobody ordered on the grill", Look, () => DragTo(app, One(unwanted)!, GrillPlace(3)), settle: 4);
+            case 2:
+                var food = DapploFoods.CounterFoods.First(name => order.All(unit => unit.Picture != name));
+                return Refuse(app, $"a {food} that nobody ordered for the customer", Look, () => DragTo(app, One(food)!, Centre(Picture("customer")!)), settle: 6);
+            case 3:
+                var size = Inches[order[0].Label];
+                return Refuse(app, "a dough of a size that nobody ordered", Look, () => DragTo(app, OfSize("dough", (size + 1) % 3)!, Centre(Picture("board")!)), settle: 1.5f);
+            default:
+                var side = DapploDishes.Sides.First(name => order.All(card => !card.Parts.Any(part => part.StartsWith($"peiliao/{name}"))));
+                return Refuse(app, $"{side} that the bowl does not want", Look, () => DragTo(app, One(side)!, Centre(Bowl!)), settle: 0.8f);
+        }
+    }
+
+    /// <summary>Each kitchen at work: food on the grill, a cup filling and fries frying, a pizza in sections, a bowl filling.</summary>
+    protected override void TourExtras(TestApp app)
+    {
+        app.JumpTo(1, 6);
+        var order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, One("xia")!, GrillPlace(0));
+        DragTo(app, One("rou")!, GrillPlace(1));
+        app.Shot("grilling", after: 0.8f);
+        DragTo(app, One("shaker-conghua")!, GrillPlace(0));
+        app.Shot("seasoned", after: 1.2f);
+        app.Tap("btn_back");
+        app.JumpTo(2, 6);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, OfSize("cup", 0)!, Centre(Picture("machine")!));
+        DragTo(app, OfSize("basket", 2)!, Centre(Picture("fryer")!));
+        DragTo(app, One("jitui")!, Centre(Picture("customer")!));
+        app.Shot("counter", after: 1);
+        app.Tap("btn_back");
+        app.JumpTo(3, 4);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        DragTo(app, OfSize("dough", 1)!, Centre(Picture("board")!));
+        DragTo(app, One("mould-3")!, Centre(Pizza!));
+        var mask = Picture("mask-3")!;
+        foreach (var (k, letter) in new[] { 'a', 'd', 'f' }.Index()) DragTo(app, One($"topping-{letter}")!, Within(mask, Sections[2][k].X, Sections[2][k].Y));
+        app.Shot("pizza", after: 0.6f);
+        app.Tap("btn_back");
+        app.JumpTo(4, 6);
+        order = ReadOrder(app);
+        WaitHidden(app);
+        foreach (var picture in new[] { "fan3", "huluobu", "jidan" }) DragTo(app, One(picture)!, Centre(Bowl!));
+        app.Shot("bowl", after: 0.6f);
+        app.Tap("btn_back");
+    }
+
+    public override void Generate(string folder)
+    {
+        var art = Path.Combine(folder, "art");
+        foreach (var (name, svg) in DapploScenery.All()) SafeFile.Write(Path.Combine(art, name + ".svg"), svg);
+        foreach (var (name, svg, rig) in DapploRigs.All())
+        {
+            SafeFile.Write(Path.Combine(art, name + ".svg"), svg);
+            SafeFile.Write(Path.Combine(art, name + ".rig"), rig.ReplaceLineEndings("\n").TrimEnd() + "\n");
+        }
+        Table(folder, "DapploConfig", DapploTables.Levels);
+        Table(folder, "DapploLevelTypeConfig", DapploTables.Rows());
+        Table(folder, "DapploNewFinding", Array.Empty<object>());
+        Table(folder, "DapploIngredientInfo", DapploTables.Ingredients);
+        Table(folder, "DapploSeasoningInfo", DapploTables.Seasonings);
+        Table(folder, "DapploStapleFoodInfo", DapploTables.Staples);
+        Table(folder, "DapploEntreeInfo", DapploTables.Entrees);
+        Table(folder, "DapploContornoInfo", DapploTables.Contorni);
+    }
+
+    static readonly JsonSerializerOptions Rows = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    static void Table<T>(string folder, string name, IEnumerable<T> records)
+    {
+        var lines = records.Select(record => "  " + JsonSerializer.Serialize(record, Rows)).ToList();
+        SafeFile.Write(Path.Combine(folder, "config", name + ".json"), lines.Count == 0 ? "[]\n" : $"[\n{string.Join(",\n", lines)}\n]\n");
+    }
+}
