@@ -12,6 +12,7 @@ public static class SceneList
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Neskar.NeskarScene.Scene,
         Orvix.Games.Olvane.OlvaneScene.Scene,
+        Orvix.Games.Pimsel.PimselScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Sorrin.SorrinScene.Scene,
