@@ -164,6 +164,7 @@ public sealed class IceCreamMiddle : Component
         xuxianParent.Gap = new Vector2(column - xuxianParent.Cell.X, 0);
         pre_xiangyingquPar.Cell = new Vector2(column, TapZoneHeight);
         yuanParent.Gap = chukouParent.Gap = new Vector2(column - yuanParent.Cell.X, 0);
+        chukouParent.Cell = chukouParent.Cell with { X = yuanParent.Cell.X };
         iceParent.Gap = new Vector2(column - iceParent.Cell.X, 0);
         for (var i = 0; i < n - 1; i++) xuxianParent.Node.Add(pre_xuxian());
         iceXiangyings.Clear();

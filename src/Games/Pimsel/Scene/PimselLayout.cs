@@ -12,7 +12,7 @@ public static class PimselLayout
     public static readonly Vector2 HeadSize = new(230, 230), ScoopSize = new(170, 150), OutletSize = new(120, 130);
 
     /// <summary>The monster starts off the right edge and walks to <see cref="IceCreamMonser.StandX"/>.</summary>
-    public const float MonsterStartX = 1300, MonsterY = -540;
+    public const float MonsterStartX = 1300, MonsterY = -528;
 
     /// <summary>The ice cream rig's native size; the cone shows it at that size.</summary>
     public static readonly Vector2 IceCreamSize = new(240, 520);
@@ -21,7 +21,7 @@ public static class PimselLayout
     public const float ConeRigY = 60;
 
     /// <summary>Where the topping sits on the top of a single scoop, in the cone's node.</summary>
-    public const float ToppingY = 50;
+    public const float ToppingY = 100;
 
     public const float BubbleWidth = 320, BubbleX = -90;
 

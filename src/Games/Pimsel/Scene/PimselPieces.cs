@@ -17,7 +17,7 @@ static class PimselPieces
                 .With(new GridLayout { Cell = new Vector2(16, 820) }).As(out var separators),
             Ui.Group("heads").At(PimselLayout.RowX, PimselLayout.HeadY).With(new GridLayout { Cell = PimselLayout.HeadSize }).As(out var heads),
             Ui.Group("outlets").At(PimselLayout.RowX, PimselLayout.OutletY)
-                .With(new GridLayout { Cell = PimselLayout.OutletSize }).As(out var outlets),
+                .With(new GridLayout { Cell = PimselLayout.HeadSize with { Y = PimselLayout.OutletSize.Y } }).As(out var outlets),
             Ui.Group("scoops").At(PimselLayout.RowX, PimselLayout.HeadY + 4)
                 .With(new GridLayout { Cell = PimselLayout.ScoopSize }).As(out var scoops),
             Ui.Group("monster-parent").At(0, PimselLayout.MonsterY).As(out var monsterParent),
@@ -86,7 +86,7 @@ static class PimselPieces
         var iceSize = PimselLayout.IceCreamSize * PimselLayout.BubbleIceScale;
         return Ui.Group("monster",
                 Ui.Rig("pimsel/monster").Pivoted(Anchor.Bottom).As(out var rig).Holding(Widgets.Effect().As(out var rigSound)),
-                Ui.Group("hand").At(-150, 190).As(out var hand),
+                Ui.Group("hand").At(-195, 100).As(out var hand),
                 Ui.Group("bubble",
                     Ui.Group("bubble-look",
                             Ui.Image("common/bubble").Sized(PimselLayout.BubbleWidth, 300).As(out var bubble)

@@ -16,4 +16,34 @@ public sealed class PimselKit() : GameKit("Pimsel")
     public override Prediction PlayTimu(TestApp app) => PimselBot.Play(app, PimselBot.TriesFor(app));
 
     public override void Demo(TestApp app) => PimselBot.Play(app, PimselBot.Forbidden.None, pause: 0.5f);
+
+    /// <summary>The order in its bubble, the row of dispensers, a wrong tap, a scoop on its way and the topping.</summary>
+    protected override void TourExtras(TestApp app)
+    {
+        app.JumpTo(4, 9);
+        app.WaitUntil(() => PimselBot.Order() != null, "the order");
+        var order = PimselBot.Order()!;
+        app.Shot("order", after: 0.6f);
+        app.WaitUntil(() => PimselBot.Order() == null && PimselBot.Dispensers().Count > 0, "the dispensers", seconds: 15);
+        app.Shot("dispensers", after: 0.3f);
+        var dispensers = PimselBot.Dispensers();
+        app.TapAt(dispensers.First(dispenser => dispenser.Scoop != PimselBot.Plain(order[0])).Centre);
+        app.Shot("wrong", after: 0.15f);
+        app.Tap("btn_back");
+        app.JumpTo(3, 0);
+        app.WaitUntil(() => PimselBot.Order() != null, "the order");
+        order = PimselBot.Order()!;
+        app.WaitUntil(() => PimselBot.Order() == null && PimselBot.Dispensers().Count > 0, "the dispensers", seconds: 15);
+        dispensers = PimselBot.Dispensers();
+        foreach (var (i, scoop) in order.Index())
+        {
+            app.TapAt(dispensers.Single(dispenser => dispenser.Scoop == PimselBot.Plain(scoop)).Centre);
+            if (i == 1) app.Shot("shot", after: 0.3f);
+            app.Wait(1);
+        }
+        app.Shot("cone", after: 0.5f);
+        app.Shot("topping", after: 2.2f);
+        app.Shot("eating", after: 2.4f);
+        app.Tap("btn_back");
+    }
 }
