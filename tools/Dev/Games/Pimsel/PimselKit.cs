@@ -9,13 +9,13 @@ namespace Orvix.Dev.Pimsel;
 /// </summary>
 public sealed class PimselKit() : GameKit("Pimsel")
 {
-    public override (int Level, int TimuIndex) DemoTimu => (2, 0);
+    public override (int Level, int TimuIndex) DemoTimu => (1, 0);
 
     public override void Generate(string folder) => PimselPictures.Write(folder);
 
     public override Prediction PlayTimu(TestApp app) => PimselBot.Play(app, PimselBot.TriesFor(app));
 
-    public override void Demo(TestApp app) => PimselBot.Play(app, PimselBot.Forbidden.None, pause: 0.5f);
+    public override void Demo(TestApp app) => PimselBot.Play(app, PimselBot.Forbidden.None, pause: 0.25f);
 
     /// <summary>The order in its bubble, the row of dispensers, a wrong tap, a scoop on its way and the topping.</summary>
     protected override void TourExtras(TestApp app)
@@ -45,5 +45,7 @@ public sealed class PimselKit() : GameKit("Pimsel")
         app.Shot("topping", after: 2.2f);
         app.Shot("eating", after: 2.4f);
         app.Tap("btn_back");
+        app.Tap("video");
+        app.Shot("video", after: 3);
     }
 }
