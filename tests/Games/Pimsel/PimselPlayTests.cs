@@ -87,6 +87,22 @@ public class PimselPlayTests
     }
 
     [Fact]
+    public void Two_scoops_of_one_flavour_come_from_two_dispensers_and_the_other_variant_is_a_wrong_tap()
+    {
+        using var app = TestApp.InGame("Pimsel", level: 2, timuIndex: 6);
+        var order = Order(app);
+        var dispensers = Dispensers(app);
+        Assert.Equal(order[0][2], order[1][2]);
+        Assert.Equal(2, dispensers.Count(dispenser => dispenser.Scoop[2] == order[0][2]));
+        Tap(app, order[1]);
+        app.Wait(0.6f);
+        Assert.Equal((2, 0), (Game.errorScore, PimselBot.Cone().Count));
+        Serve(app, order);
+        app.WaitFor<IceCreamEndPanel>(seconds: 10);
+        Assert.Equal(90, Game.defen);
+    }
+
+    [Fact]
     public void A_tap_while_a_scoop_flies_is_ignored_and_the_top_scoop_lands_crowned_under_a_topping()
     {
         using var app = TestApp.InGame("Pimsel", level: 2, timuIndex: 3);

@@ -120,12 +120,14 @@ public static class PimselBot
     static Dispenser Of(List<Dispenser> dispensers, string scoop) => dispensers.Single(dispenser => dispenser.Scoop == Plain(scoop));
 
     /// <summary>
-    /// Taps a dispenser that is not the bottom scoop's, again and again until the score would earn two stars: a decoy if
-    /// there is one, else the next scoops' in turn. Each must leave the cone unmade and flash red.
+    /// Taps a dispenser that is not the bottom scoop's, again and again until the score would earn two stars: the bottom
+    /// scoop's flavour in the other variant first, then a decoy, then the others in turn. Each must leave the cone unmade
+    /// and flash red.
     /// </summary>
     static int WrongTaps(TestApp app, List<string> order, List<Dispenser> dispensers, List<string> tried)
     {
-        var wrongOnes = dispensers.Where(dispenser => dispenser.Scoop != Plain(order[0])).ToList();
+        var wrongOnes = dispensers.Where(dispenser => dispenser.Scoop != Plain(order[0]))
+            .OrderBy(dispenser => dispenser.Scoop[2] == order[0][2] ? 0 : order.Any(scoop => scoop[2] == dispenser.Scoop[2]) ? 2 : 1).ToList();
         var taps = 1;
         while (Prediction.StarsFor(Score(order.Count, taps)) > 2) taps++;
         for (var tap = 0; tap < taps; tap++)
