@@ -163,6 +163,7 @@ public class PimselPlayTests
         Assert.True(Game.parent!.Active);
         app.PlayTimu(1, 0);
         order = Order(app);
+        Assert.Equal(0, Game.targetIndex);
         app.Tap("start");
         Dispensers(app);
         Serve(app, order);
