@@ -25,8 +25,8 @@ public static class PimselLayout
 
     public const float BubbleWidth = 320, BubbleX = -90;
 
-    /// <summary>The countdown's clock and the start button, between the row and the monster.</summary>
-    public static readonly Vector2 ClockPlace = new(370, 190), StartPlace = new(370, -150);
+    /// <summary>The countdown's clock, beside the bubble, and the start button, between the row and the monster.</summary>
+    public static readonly Vector2 ClockPlace = new(830, 170), StartPlace = new(370, -150);
 
     /// <summary>The bubble ice cream's scale.</summary>
     public const float BubbleIceScale = 0.78f;

@@ -86,7 +86,7 @@ static class PimselPieces
         var iceSize = PimselLayout.IceCreamSize * PimselLayout.BubbleIceScale;
         return Ui.Group("monster",
                 Ui.Rig("pimsel/monster").Pivoted(Anchor.Bottom).As(out var rig).Holding(Widgets.Effect().As(out var rigSound)),
-                Ui.Group("hand").At(-195, 100).As(out var hand),
+                Ui.Group("hand").At(-195, 150).As(out var hand),
                 Ui.Group("bubble",
                     Ui.Group("bubble-look",
                             Ui.Image("common/bubble").Sized(PimselLayout.BubbleWidth, 300).As(out var bubble)

@@ -20,6 +20,10 @@ public sealed class PimselKit() : GameKit("Pimsel")
     /// <summary>The order in its bubble, the row of dispensers, a wrong tap, a scoop on its way and the topping.</summary>
     protected override void TourExtras(TestApp app)
     {
+        app.JumpTo(1, 0);
+        app.WaitUntil(() => PimselBot.Order() != null, "the order");
+        app.Shot("start", after: 0.6f);
+        app.Tap("btn_back");
         app.JumpTo(4, 9);
         app.WaitUntil(() => PimselBot.Order() != null, "the order");
         var order = PimselBot.Order()!;
