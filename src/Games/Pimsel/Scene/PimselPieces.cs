@@ -23,7 +23,8 @@ static class PimselPieces
             Ui.Group("monster-parent").At(0, PimselLayout.MonsterY).As(out var monsterParent),
             Ui.Group("zones").At(PimselLayout.RowX, 0).With(new GridLayout { Cell = new Vector2(100, IceCreamMiddle.TapZoneHeight) }).As(out var zones),
             Ui.Group("clock").At(PimselLayout.ClockPlace).As(out var clock),
-            Kit.RoundButton("start", Icon.Play, Palette.Leaf).Scaled(1.25f).At(PimselLayout.StartPlace).Hidden().As(out var start),
+            Ui.Group("start-pulse", Kit.RoundButton("start", Icon.Play, Palette.Leaf).Scaled(1.25f).Hidden().As(out var start))
+                .At(PimselLayout.StartPlace).And(new Sway { Pulse = 0.06f, Seconds = 1.1f }),
             Widgets.Music().As(out var music),
             Widgets.Effect().As(out var voice))
         .With(new IceCreamMiddle
