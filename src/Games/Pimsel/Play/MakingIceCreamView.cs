@@ -51,6 +51,13 @@ public sealed class MakingIceCreamView : GameView
     public void InitModel(PimselModel model, GameController controller, PimselUserData userData) =>
         (this.model, this.controller, this.userData) = (model, controller, userData);
 
+    /// <summary>Builds every question of a level at once, through the controller. Nothing in the game calls it.</summary>
+    public bool InitLevelInfo(int level)
+    {
+        score = 0;
+        return controller.InitLevelInfo(level);
+    }
+
     /// <summary>Starts a question: a new play area, a new progress bar and the points of its cone.</summary>
     public void InitData(int level, int timuIndex, PimselLevelData data)
     {
