@@ -11,7 +11,7 @@ static class PimselResults
                 ResultScreens.StarRow(out var stars).At(0, 60),
                 ResultScreens.Buttons(ResultScreens.Again().As(out var again), ResultScreens.Next().As(out var next)))).Hidden().As(out var small),
             ResultScreens.Celebration(Frame(PimselScene.Dress.Figure(null, 420, 300).As(out var dancing),
-                Ui.Image("pimsel/trophy-cone").At(0, 60).And(new PopIn { From = 0, Delay = 0.25f }),
+                Ui.Image("pimsel/trophy-cone").Scaled(1.25f).At(0, 110).And(new PopIn { From = 0, Delay = 0.25f }),
                 ResultScreens.Buttons(ResultScreens.Again().As(out var bigAgain), ResultScreens.Home().As(out var home)))).Hidden().As(out var big))
         .With(new IceCreamEndPanel
         {

@@ -65,7 +65,7 @@ static class PimselPictures
             "<path d=\"M4 118C0 56 48 26 100 26C152 26 200 56 196 118Q186 142 168 128Q154 150 134 132Q116 154 100 134Q84 154 66 132Q46 150 32 128Q14 142 4 118Z\" " +
             "fill=\"#FFFFFF\" fill-opacity=\"0.35\" stroke=\"#FFFFFF\" stroke-width=\"6\" stroke-dasharray=\"18 14\" stroke-linecap=\"round\"/>"));
         SafeFile.Write(Path.Combine(art, "trophy-cone.svg"), Svg("The big result's prize: a cone of three scoops.", 240, 300,
-            Cone([("a", "a", 1), ("b", "a", 3), ("a", "b", 7)], 45, -40, 0.62f)));
+            Cone([("a", "a", 1), ("b", "a", 3), ("a", "b", 7)], 45, -28, 0.62f)));
         var tile = PimselBackgrounds.Looks[0];
         SafeFile.Write(Path.Combine(art, "OrvixZelth", "zhutubiao", "Pimsel.svg"), Svg("Menu tile: two cones under the shop's awning.", 440, 300,
             $"<defs><clipPath id=\"tile\"><rect width=\"440\" height=\"300\" rx=\"40\"/></clipPath></defs>",
