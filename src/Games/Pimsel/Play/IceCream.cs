@@ -69,6 +69,9 @@ public sealed class IceCream : Component
         Node.LocalPosition = MovedPlace;
     }
 
+    /// <summary>Bitten away: it fades out over the monster's second bite.</summary>
+    public void Eaten(float delay, float seconds) => this.FadeTo(0, seconds).Delayed(delay);
+
     /// <summary>Into the monster's hand.</summary>
     public void MoveToMonser(Node parent)
     {

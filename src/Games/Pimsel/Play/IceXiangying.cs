@@ -121,6 +121,7 @@ public sealed class IceXiangying : Component, IPointerDown
         cone.MoveToMonser(monster.iceParent);
         yield return Wait.Seconds(HandOverSeconds);
         monster.PlayAnim();
+        cone.Eaten(EatSeconds / 2, EatSeconds / 2);
         yield return Wait.Seconds(EatSeconds);
         view.defen = PimselScore.Of(view.zongfen, view.errorScore, scoops);
         view.DetectRefreshIndex(view.defen);
