@@ -36,7 +36,7 @@ public class PimselPlayTests
     }
 
     [Fact]
-    public void On_level_1_start_ends_memorising_and_later_levels_wait_out_their_countdown()
+    public void On_level_1_start_ends_memorising_and_later_levels_wait_out_their_countdown_with_the_dispensers_shut()
     {
         using (var app = TestApp.InGame("Pimsel", level: 1))
         {
@@ -53,6 +53,9 @@ public class PimselPlayTests
             Order(app);
             Assert.Null(app.Reachable("start"));
             Assert.Contains("7", app.Texts());
+            foreach (var head in TestApp.All<IceTarget>()) app.TapAt(head.Node.WorldPosition);
+            app.Frame(2);
+            Assert.Equal((0, 0, 0), (Game.errorScore, Game.rightNumber, PimselBot.Flashes()));
             app.Wait(6.8f);
             Assert.NotNull(PimselBot.Order());
             Assert.Contains("1", app.Texts());
