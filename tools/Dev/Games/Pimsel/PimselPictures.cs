@@ -9,16 +9,19 @@ namespace Orvix.Dev.Pimsel;
 /// </summary>
 static class PimselPictures
 {
-    /// <summary>Light, main and outline of each flavour: strawberry, vanilla, mint, chocolate, blueberry, orange, grape.</summary>
+    /// <summary>
+    /// Light, main and outline of each flavour: strawberry, vanilla, mint, chocolate, blueberry, orange, grape. From the
+    /// lightest: vanilla, mint, strawberry, orange, blueberry, grape, chocolate.
+    /// </summary>
     public static readonly (string Light, string Main, string Line)[] Flavours =
     [
         ("#FFC8D6", "#FF7FA3", "#B8456A"),
         ("#FFFBEA", "#FCE7A6", "#B89548"),
-        ("#CFF7E3", "#6FD6A8", "#2F8F66"),
+        ("#E2FCEF", "#8FE6BF", "#2F8F66"),
         ("#B98462", "#7A4A2E", "#4A2A17"),
-        ("#B5D0FF", "#5D8CF0", "#2F4FA8"),
-        ("#FFD7A3", "#FF9F3A", "#C0651A"),
-        ("#E0C4FF", "#9B62E6", "#5E35A0"),
+        ("#A9C4FF", "#4F7FE8", "#2A4596"),
+        ("#FFC48A", "#F0821E", "#A8520F"),
+        ("#CDA8FF", "#8A4FD8", "#53288F"),
     ];
 
     public static readonly string[] Variants = ["a", "b"];
