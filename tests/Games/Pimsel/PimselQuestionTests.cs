@@ -119,7 +119,11 @@ public sealed partial class PimselQuestionTests : IDisposable
         var targets = slots.Count(c => c == ',') + 1;
         Assert.Null(new PimselLevelInfo().InitLevelAnswer(new PimselLevelConfig
         {
-            targetCount = targets, colorCount = colours, colorArary = slots, optionCount = options, roundCount = 1,
+            targetCount = targets,
+            colorCount = colours,
+            colorArary = slots,
+            optionCount = options,
+            roundCount = 1,
         }));
         Assert.Single(app.Errors);
     }
