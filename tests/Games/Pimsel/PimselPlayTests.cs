@@ -204,6 +204,23 @@ public class PimselPlayTests
     }
 
     [Fact]
+    public void Leaving_while_the_monster_eats_records_nothing_and_stops_the_music()
+    {
+        using var app = TestApp.InGame("Pimsel", level: 1, timuIndex: 0);
+        var order = Order(app);
+        app.Tap("start");
+        Dispensers(app);
+        Serve(app, order);
+        app.Wait(4.5f);
+        Assert.False(app.Shows<IceCreamEndPanel>());
+        app.Tap("btn_back");
+        app.WaitFor<SelectView>();
+        app.Wait(5);
+        Assert.Equal((0, false), (TestApp.All<PimselView>().Single().userData.GetCoin(1, 0), Game.parent!.Active));
+        Assert.DoesNotContain(TestApp.All<AudioSource>(), source => source.IsPlaying && source.Clip == Clip.Music);
+    }
+
+    [Fact]
     public void A_new_progress_file_opens_every_level_and_the_first_question_of_each()
     {
         using var app = TestApp.InSelect("Pimsel");
