@@ -9,7 +9,7 @@ public static class PimselLayout
     public const float HeadY = 250, OutletY = 95, SeparatorY = -20;
 
     /// <summary>A dispenser head, its scoop picture and its outlet.</summary>
-    public static readonly Vector2 HeadSize = new(230, 230), ScoopSize = new(170, 150), OutletSize = new(120, 130);
+    public static readonly Vector2 HeadSize = new(212, 212), ScoopSize = new(158, 140), OutletSize = new(120, 130);
 
     /// <summary>The monster starts off the right edge and walks to <see cref="IceCreamMonser.StandX"/>.</summary>
     public const float MonsterStartX = 1300, MonsterY = -528;

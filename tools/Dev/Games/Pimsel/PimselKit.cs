@@ -24,7 +24,7 @@ public sealed class PimselKit() : GameKit("Pimsel")
         app.WaitUntil(() => PimselBot.Order() != null, "the order");
         app.Shot("start", after: 0.6f);
         app.Tap("btn_back");
-        app.JumpTo(4, 9);
+        app.JumpTo(4, 1);
         app.WaitUntil(() => PimselBot.Order() != null, "the order");
         var order = PimselBot.Order()!;
         app.Shot("order", after: 0.6f);
