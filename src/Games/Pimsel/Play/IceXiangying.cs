@@ -3,7 +3,7 @@ namespace Orvix.Games.Pimsel;
 /// <summary>
 /// The tap zone (xiangying qu) over one dispenser: a picture that catches the pointer while it shows nothing. Its tap
 /// decides right or wrong and, when right, carries the scoop from the outlet to the cone. The cone and the red flash
-/// are its children, so a zone is switched off by its picture alone, never by its node.
+/// are its children, so once memorising is over a zone is switched off by its picture alone, never by its node.
 /// </summary>
 public sealed class IceXiangying : Component, IPointerDown
 {
