@@ -54,6 +54,9 @@ public sealed class IceCream : Component
         iceSkeleton.Skins = [.. SkinOf(scoops), .. landed];
     }
 
+    /// <summary>Adds the splash of a scoop to those of the cone. Nothing in the game calls it.</summary>
+    public void AddSplashSkins(string scoop) => splashSkins.Add(SplashOf(scoop));
+
     /// <summary>Scoop k lands with a splash of its flavour.</summary>
     public void AddSplashSkin(int k)
     {
