@@ -81,7 +81,11 @@ public class PimselPlayTests
         Assert.Empty(PimselBot.Cone());
         Serve(app, order);
         var sawTopping = false;
-        app.WaitUntil(() => (sawTopping |= PimselBot.ToppingShows()) && false || app.Shows<IceCreamEndPanel>(), "the end panel");
+        app.WaitUntil(() =>
+        {
+            sawTopping |= PimselBot.ToppingShows();
+            return app.Shows<IceCreamEndPanel>();
+        }, "the end panel");
         Assert.False(sawTopping);
         app.Wait(1.5f);
         var panel = TestApp.All<IceCreamEndPanel>().Single();
