@@ -14,6 +14,7 @@ public static class SceneList
         Orvix.Games.Mossvik.MossvikScene.Scene,
         Orvix.Games.Neskar.NeskarScene.Scene,
         Orvix.Games.Olvane.OlvaneScene.Scene,
+        Orvix.Games.Pimsel.PimselScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Quilden.QuildenScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,

@@ -137,6 +137,30 @@ public sealed class SandboxSceneTests
     }
 
     [Fact]
+    public void The_cone_harness_builds_level_four_and_composes_an_order_on_the_cone_adding_only()
+    {
+        using var app = Open("cone");
+        Assert.Contains("initLevel True", app.Log);
+        var levelFour = Json.ReadList<Orvix.Games.Pimsel.PimselLevelData>(app.Log[app.Log.IndexOf("initLevel True") + 1]);
+        Assert.Equal(10, levelFour.Count);
+        Assert.All(levelFour, question => Assert.Equal(4, question.datas[0].targets.Count));
+        var order = levelFour[0].datas[0].targets.Select(scoop => scoop.name).ToList();
+        var harness = Stage.Root.AllBelow<global::Tests.qen.PimselView>().Single();
+        var cone = harness.iceSkeleton;
+        Assert.Equal(["body", .. order.Select((name, i) => $"L{i + 1}/{name}"), $"splash/{order[3][2]}"], cone.Skins);
+        Assert.Equal("L4", cone.Current?.Name);
+
+        harness.UpdateIceSkin(["aa1", "ba3", "ab5"]);
+        harness.AddSplashSkin(2);
+        Assert.Equal(["splash/1", "splash/3", "splash/5"], harness.splashSkins);
+        Assert.Equal(["body", "L1/aa1", "L2/ba3", "L3/ab5", "splash/5"], harness.skin.Skip(6));
+        Assert.Subset(cone.Skins.ToHashSet(), new HashSet<string>(harness.skin));
+        Assert.Equal("L3", cone.Current?.Name);
+        harness.UpdateIceSkin(["zz9"]);
+        Assert.DoesNotContain("L1/zz9", harness.skin);
+    }
+
+    [Fact]
     public void The_video_reaches_its_player()
     {
         using var app = Open("video");

@@ -38,5 +38,12 @@ public static class HarnessScenes
     /// <summary>The whack-a-mole game's own scene, with the harness on its root view.</summary>
     public static Node MoleData() => ((Node)Orvix.Games.Kestov.KestovScene.Scene.Build()).And(new TestKestovView());
 
+    /// <summary>The ice-cream shop's cone, composed by the harness from level 4's first order.</summary>
+    public static Node Cone()
+    {
+        var cone = Ui.Rig("pimsel/icecream").Named("cone").Sized(360, 780).At(0, -60);
+        return SandboxKit.Screen("冰淇淋", cone).And(new Tests.qen.PimselView { iceSkeleton = cone }).And(new TestPimselView());
+    }
+
     static VideoPlayer Player() => new Node("player").And(new AudioSource()).With(new VideoPlayer());
 }

@@ -10,6 +10,7 @@ public static class SandboxScenes
         new("draws", "start", NumberScenes.Draws),
         new("storage", "click: upload, download, clear", StorageScene.Build),
         new("mole-data", "start", HarnessScenes.MoleData),
+        new("cone", "start", HarnessScenes.Cone),
         new("skin", "start; A", HarnessScenes.Skin),
         new("video", "start", HarnessScenes.Video),
         new("orientation", "click", HarnessScenes.Orientation),

@@ -1,0 +1,35 @@
+namespace Orvix.Games.Pimsel;
+
+/// <summary>The game's scene, and the layout of its one play view.</summary>
+public static class PimselScene
+{
+    public static readonly Dress Dress = new("Pimsel", Palette.Berry, Character: "monster");
+
+    public static Scene Scene { get; } = GameScene.Of(Dress, Root);
+
+    static PimselView Root()
+    {
+        var root = GameScene.Root(
+            Dress,
+            SelectScreens.Page<IcecreamSelectView, IcecreamLevelItem, IcecreamDetailPanel, IcecreamTimuItem, IcecreamTimuStar>(Dress),
+            out var play, out _, out _);
+        play.Add(Play());
+        return root.With(new PimselView { orientation = Dress.Orientation });
+    }
+
+    static MakingIceCreamView Play() => Kit.View("game",
+            Ui.Layer("middle").As(out var middle),
+            Ui.Layer("middle-1").Lifted(50).As(out var middle1),
+            Widgets.Back(),
+            Widgets.Pause().As(out var pause))
+        .With(new MakingIceCreamView
+        {
+            orientation = Dress.Orientation,
+            pauseBtn = pause,
+            middleParent = middle,
+            middleParent1 = middle1,
+            pre_IceCreamMiddle = PimselPieces.Area,
+            pre_jinDuTiao = Widgets.ProgressBar,
+            pre_jiesuan = PimselResults.EndPanel,
+        });
+}
