@@ -15,6 +15,7 @@ public static class SceneList
         Orvix.Games.Porrel.PorrelScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Sorrin.SorrinScene.Scene,
+        Orvix.Games.Tarvel.TarvelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
     ];
