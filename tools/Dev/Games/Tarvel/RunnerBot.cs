@@ -4,7 +4,7 @@ namespace Orvix.Dev.Tarvel;
 /// Plays a run of the runner game as a child does: it waits for each board to come to rest, finds the picture that is
 /// the odd one out by looking at the pictures, and taps it. It keeps its own count of points and hearts.
 /// </summary>
-sealed class RunnerBot(TestApp app)
+public sealed class RunnerBot(TestApp app)
 {
     /// <summary>Points a right answer, and the bonus for ending a run with every heart.</summary>
     const int PerBoard = 100, Bonus = 500;
@@ -38,7 +38,8 @@ sealed class RunnerBot(TestApp app)
     /// <summary>Plays boards until the run ends, or until <paramref name="stopAfter"/> boards have been answered.</summary>
     public void Play(int stopAfter = int.MaxValue)
     {
-        while (Boards < stopAfter)
+        var start = Boards;
+        while (Boards - start < stopAfter)
         {
             if (!WaitForBoard()) break;
             var pictures = Pictures();
@@ -51,12 +52,13 @@ sealed class RunnerBot(TestApp app)
             if (!wrong) Right++;
             app.WaitUntil(() => Pictures().Count == 0, "the board to rise", seconds: 5);
         }
+        if (stopAfter < int.MaxValue) return;
         app.WaitUntil(Ended, "the end of the run", seconds: 30);
         HeartsLeft = Hearts();
     }
 
     /// <summary>Waits until a board has dropped and lies still, or the run has ended.</summary>
-    bool WaitForBoard()
+    public bool WaitForBoard()
     {
         List<Vector2> last = [];
         var still = 0;

@@ -5,7 +5,7 @@ namespace Orvix.Dev.Tarvel;
 /// child would sort them: food that grows on trees and bushes, animals, things that carry people, things to wear,
 /// sweets and growing plants.
 /// </summary>
-static class RunnerCatalogue
+public static class RunnerCatalogue
 {
     static readonly Dictionary<string, string> Kinds = new()
     {

@@ -46,4 +46,52 @@ public sealed class TarvelKit() : GameKit("Tarvel")
     }
 
     public override void Demo(TestApp app) => new RunnerBot(app).Play(stopAfter: 2);
+
+    /// <summary>First a new player's run, with the guide, a sprint, the traps and the failure panel; then the usual tour.</summary>
+    public override void Tour(TestOptions options)
+    {
+        using (var app = TestApp.InGame(Title, 1, 0, options))
+        {
+            var bot = new RunnerBot(app);
+            bot.WaitForBoard();
+            app.Shot("guide", after: 0.6f);
+            var pictures = RunnerBot.Pictures();
+            app.TapAt(RunnerBot.Odd(pictures).Node.WorldRect.Centre);
+            app.Shot("right-tap", after: 0.2f);
+            app.Shot("sprint", after: 1.2f);
+            for (var trap = 1; trap <= 3; trap++)
+            {
+                bot.WaitForBoard();
+                app.TapAt(RunnerBot.Pictures().First(picture => picture != RunnerBot.Odd(RunnerBot.Pictures())).Node.WorldRect.Centre);
+                app.Shot($"trap-{trap}", after: 1.9f);
+                app.Shot($"trap-{trap}-hit", after: 1.1f);
+            }
+            app.WaitUntil(() => app.Reachable("Button") != null, "the failure panel", seconds: 10);
+            app.Shot("failure", after: 1);
+        }
+        base.Tour(options);
+    }
+
+    protected override void TourExtras(TestApp app)
+    {
+        foreach (var level in new[] { 1, 2, 3, 4 })
+        {
+            app.JumpTo(level, 0);
+            var bot = new RunnerBot(app);
+            bot.WaitForBoard();
+            app.Shot($"board-{level}", after: 0.1f);
+            app.TapAt(RunnerBot.Odd(RunnerBot.Pictures()).Node.WorldRect.Centre);
+            app.Shot($"frame-{level}", after: 0.2f);
+            if (level == 4)
+            {
+                bot.Play(stopAfter: 14);
+                bot.WaitForBoard();
+                app.TapAt(RunnerBot.Odd(RunnerBot.Pictures()).Node.WorldRect.Centre);
+                app.Shot("gate", after: 1.3f);
+                app.WaitFor<ScoreGameoverView>(seconds: 10);
+                app.Tap("home");
+            }
+            else app.Tap("btn_back");
+        }
+    }
 }

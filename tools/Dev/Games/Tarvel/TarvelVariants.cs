@@ -78,14 +78,14 @@ static class TarvelVariants
             [
                 ("", """<g fill="#F2557A" stroke="#B02E55" stroke-width="5"><circle cx="52" cy="70" r="14"/><circle cx="112" cy="56" r="14"/><circle cx="96" cy="114" r="14"/></g>"""),
                 ("", """<path d="M100 178Q104 148 134 146Q160 146 160 170Q156 196 124 194Q108 194 100 178Z" fill="#FFE066" stroke="#C9780A" stroke-width="5"/><circle cx="142" cy="162" r="5" fill="#3A2430" stroke="none"/><path d="M158 164L170 170L158 176Z" fill="#FF8A2B" stroke="#C2560F" stroke-width="3"/>"""),
-                ("", """<ellipse cx="85" cy="190" rx="10" ry="16" fill="#46200B" stroke="none"/>"""),
+                ("", """<path d="M60 176L85 152L110 176V210H60Z" fill="#F2557A" stroke="#B02E55" stroke-width="5"/><circle cx="85" cy="186" r="9" fill="#46200B" stroke="none"/>"""),
             ]),
         new("lighthouse", 170, 240, "sun",
             $"""<path d="M20 232Q24 206 85 204Q146 206 150 232Z" fill="#BDB6AD" stroke="#7F776E"/><path d="M52 206L64 72H106L118 206Z" fill="#FFFFFF" stroke="#7F776E"/>{"{0}"}<path d="M56 44H114V72H56Z" fill="url(#fill)" stroke="LINE"/><path d="M50 46L85 14L120 46Z" fill="#F2557A" stroke="#B02E55"/>{"{1}"}{"{2}"}""",
             [
                 ("""<path d="M61 104H109L112 134H58ZM56 160H114L116 184H54Z" fill="#F2557A" stroke="#B02E55" stroke-width="5"/>""", ""),
                 ("", """<path d="M56 52L4 30V74ZM114 52L166 30V74Z" fill="#FFE066" stroke="#C9780A" stroke-width="4" opacity="0.85"/>"""),
-                ("", """<path d="M85 14V0" stroke="#7A3E1D" stroke-width="5"/><path d="M86 0H118L108 8L118 16H86Z" fill="#2FA4F0" stroke="#1A68B0" stroke-width="4"/>"""),
+                ("", """<path d="M68 206V178Q68 160 85 160Q102 160 102 178V206Z" fill="#2FA4F0" stroke="#1A68B0" stroke-width="5"/>"""),
             ]),
     ];
 
