@@ -101,12 +101,18 @@ public sealed partial class TarvelGameView
             Log.LogCyan("rightPaoDao == " + rightPaoDao);
             if (i != rightPaoDao) Log.LogCyan("i = " + i + "     tulko_inPaoDao  " + tulko_inPaoDao);
             if (i != tulko_inPaoDao) continue;
-            var kind = i == 0 || i == paodaoCount - 1
-                ? order.Where(number => number != 0).ToList()[Rng.Range(0, 3)]
-                : order[Rng.Range(0, 4)];
-            thisDaojuParents.Add(thisDaojus_pre[i]()).InitData(this, (DaoJuType)kind, false, true);
+            var kind = TrapKind(order, outerLane: i == 0 || i == paodaoCount - 1);
+            thisDaojuParents.Add(thisDaojus_pre[i]()).InitData(this, kind, false, true);
         }
     }
+
+    /// <summary>
+    /// What a trap throws: on an inner lane any of the four items, drawn from a random order of them; on the first or the
+    /// last lane never the banana, so that nobody slips off the track's edge.
+    /// </summary>
+    public static DaoJuType TrapKind(List<int> order, bool outerLane) => (DaoJuType)(outerLane
+        ? order.Where(number => number != (int)DaoJuType.XiangJiao).ToList()[Rng.Range(0, 3)]
+        : order[Rng.Range(0, 4)]);
 
     /// <summary>Takes the track of a level: five lanes on level 4, else four.</summary>
     void SetLanes(bool five)
