@@ -45,7 +45,15 @@ public sealed class TarvelKit() : GameKit("Tarvel")
         CheckFailedException.Unless(shown == $"+{predicted.Stars}", $"The result shows {shown} where the points earn {predicted.Stars} stars.");
     }
 
-    public override void Demo(TestApp app) => new RunnerBot(app).Play(stopAfter: 2);
+    /// <summary>The film begins as the light turns green, so that the first board drops soon.</summary>
+    public override void PrepareDemo(TestApp app) => app.Wait(1.2f);
+
+    /// <summary>Two boards answered right, the first with the guide's hand beside the finger, and the sprint after the second.</summary>
+    public override void Demo(TestApp app)
+    {
+        new RunnerBot(app).Play(stopAfter: 2);
+        app.Wait(1.5f);
+    }
 
     /// <summary>First a new player's run, with the guide, a sprint, the traps and the failure panel; then the usual tour.</summary>
     public override void Tour(TestOptions options)
