@@ -286,15 +286,16 @@ static class TarvelArt
     <path d="M0 170Q220 140 440 170V300H0Z" fill="#FBE7B8"/>
     <path d="M100 300L190 170H250L340 300Z" fill="#F3D29A"/>
     <path d="M220 180V300" stroke="#FFFFFF" stroke-width="6" stroke-dasharray="16 12"/>
-    <rect x="70" y="24" width="300" height="96" rx="20" fill="#F3C98B" stroke="#7A3E1D" stroke-width="5"/>
-    <g stroke-width="4"><circle cx="124" cy="72" r="26" fill="#F2557A" stroke="#B02E55"/><circle cx="190" cy="72" r="26" fill="#F2557A" stroke="#B02E55"/><rect x="226" y="50" width="48" height="44" rx="10" fill="#2FA4F0" stroke="#1A68B0"/><circle cx="316" cy="72" r="26" fill="#F2557A" stroke="#B02E55"/></g>
-    <rect x="218" y="42" width="64" height="60" rx="14" fill="none" stroke="#FFE066" stroke-width="6"/>
-    <circle cx="220" cy="236" r="40" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
-    <ellipse cx="206" cy="230" rx="6" ry="8" fill="#3A2430"/><ellipse cx="234" cy="230" rx="6" ry="8" fill="#3A2430"/>
-    <path d="M208 250Q220 262 232 250" fill="#C2405E" stroke="#8A4A3A" stroke-width="3"/>
-    <path d="M220 196Q216 182 226 172" fill="none" stroke="#2B8038" stroke-width="5"/>
-    <path d="M226 176Q240 160 258 168Q246 186 226 176Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
-    <path d="M120 220H160M110 250H150M290 220H330M300 250H340" stroke="#FFFFFF" stroke-width="8" stroke-linecap="round" opacity="0.8"/>
+    <rect x="70" y="14" width="300" height="80" rx="20" fill="#F3C98B" stroke="#7A3E1D" stroke-width="5"/>
+    <g stroke-width="4"><circle cx="124" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/><circle cx="190" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/><rect x="228" y="32" width="44" height="44" rx="10" fill="#2FA4F0" stroke="#1A68B0"/><circle cx="316" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/></g>
+    <rect x="220" y="24" width="60" height="60" rx="14" fill="none" stroke="#FFE066" stroke-width="6"/>
+    <path d="M204 210L196 232M236 210L246 230" stroke="#C2730F" stroke-width="8" stroke-linecap="round"/>
+    <circle cx="220" cy="170" r="40" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
+    <ellipse cx="206" cy="164" rx="6" ry="8" fill="#3A2430"/><ellipse cx="234" cy="164" rx="6" ry="8" fill="#3A2430"/>
+    <path d="M208 184Q220 196 232 184" fill="#C2405E" stroke="#8A4A3A" stroke-width="3"/>
+    <path d="M220 130Q216 116 226 106" fill="none" stroke="#2B8038" stroke-width="5"/>
+    <path d="M226 110Q240 94 258 102Q246 120 226 110Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
+    <path d="M120 160H160M110 190H150M290 160H330M300 190H340" stroke="#FFFFFF" stroke-width="8" stroke-linecap="round" opacity="0.8"/>
   </g>
 """),
     ];

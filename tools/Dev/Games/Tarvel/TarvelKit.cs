@@ -101,5 +101,7 @@ public sealed class TarvelKit() : GameKit("Tarvel")
             }
             else app.Tap("btn_back");
         }
+        app.Tap("video");
+        app.Shot("video", after: 3);
     }
 }
