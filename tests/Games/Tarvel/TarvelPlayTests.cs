@@ -21,18 +21,29 @@ public class TarvelPlayTests
         Assert.Equal(3, RunnerBot.Hearts());
     }
 
+    /// <summary>
+    /// Two taps in one frame both reach the board before either answer has played out; one frame apart the first has begun.
+    /// Either way the frame stays round the first picture, and one answer counts.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_second_tap_on_a_board_answers_nothing_whichever_picture_it_hits(bool samePicture)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_second_tap_on_a_board_answers_nothing_whichever_picture_it_hits(bool samePicture, bool sameFrame)
     {
         using var app = TestApp.InGame("Tarvel", 2);
         new RunnerBot(app).WaitForBoard();
         var pictures = RunnerBot.Pictures();
-        var odd = RunnerBot.Odd(pictures);
-        app.TapAt(odd.Node.WorldRect.Centre);
-        app.Frame();
-        app.TapAt((samePicture ? odd : pictures.First(picture => picture != odd)).Node.WorldRect.Centre);
+        var odd = RunnerBot.Odd(pictures).Node.WorldRect.Centre;
+        var second = samePicture ? odd : pictures.First(picture => picture.Node.WorldRect.Centre != odd).Node.WorldRect.Centre;
+        Input.FeedPress(odd);
+        Input.FeedRelease(odd);
+        if (!sameFrame) app.Frame();
+        Input.FeedPress(second);
+        Input.FeedRelease(second);
+        app.Frame(2);
+        var frame = Assert.Single(TestApp.All<Image>(), image => image.Node.Name == "kuang");
+        Assert.Equal(odd, frame.Node.WorldRect.Centre);
         app.Wait(2);
         Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
         new RunnerBot(app).WaitForBoard();
@@ -97,6 +108,21 @@ public class TarvelPlayTests
         app.WaitUntil(() => RunnerBot.Pictures().Count > 0, "the next board");
         Assert.InRange(Time.Now - tapped, 5.8 - 0.1, 5.8 + 0.15);
         Assert.Equal(0.5f, runner.animator.Speed);
+    }
+
+    /// <summary>No heart can come back on the last board, so a wrong last answer ends the run with two hearts and no bonus.</summary>
+    [Fact]
+    public void A_wrong_last_answer_completes_the_run_without_the_gate_or_the_bonus()
+    {
+        using var app = TestApp.InGame("Tarvel", 1);
+        new RunnerBot(app).Play(stopAfter: 9);
+        Assert.Equal(3, RunnerBot.Hearts());
+        new RunnerBot(app) { WrongOn = [0] }.Play();
+        app.WaitFor<TarvelGameoverView>();
+        Assert.Contains("900", app.Texts());
+        Assert.Contains("+3", app.Texts());
+        Assert.Null(Game().men);
+        Assert.Equal(900, Game().userData.GetHighestScore(1));
     }
 
     [Fact]

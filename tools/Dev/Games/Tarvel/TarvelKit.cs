@@ -20,13 +20,15 @@ public sealed class TarvelKit() : GameKit("Tarvel")
         List<string> tried = [];
         if (app.Texts().Any(text => text == "1/10"))
         {
-            var careless = new RunnerBot(app) { WrongOn = [2], DoubleTapOn = 0 };
+            // A wrong last answer: no heart can come back after it, so the run ends with two hearts and no bonus.
+            var careless = new RunnerBot(app) { WrongOn = [9], DoubleTapOn = 0 };
             careless.Play();
             var mistake = new Prediction(careless.Predicted, "one wrong tap") { Faultless = false };
             Judge(app, mistake);
             CheckStars(app, mistake);
             tried.AddRange([.. careless.Tried, "a wrong picture"]);
-            how = $"with a wrong tap {mistake.Score} points ({careless.HeartsLeft} hearts at the end), then ";
+            CheckFailedException.Unless(careless.HeartsLeft == 2, $"A run with one wrong tap, the last, ended with {careless.HeartsLeft} hearts.");
+            how = $"with a wrong last tap {mistake.Score} points, then ";
             app.Tap("again");
         }
         var bot = new RunnerBot(app);
