@@ -7,19 +7,18 @@ namespace Orvix.Dev.Tarvel;
 /// </summary>
 public static class RunnerCatalogue
 {
-    static readonly Dictionary<string, string> Kinds = new()
-    {
-        ["apple"] = "fruit", ["pear"] = "fruit", ["cherries"] = "fruit", ["grapes"] = "fruit", ["strawberry"] = "fruit",
-        ["lemon"] = "fruit", ["orange"] = "fruit",
-        ["fish"] = "animal", ["bird"] = "animal", ["snail"] = "animal", ["turtle"] = "animal", ["bee"] = "animal", ["cat"] = "animal",
-        ["car"] = "ride", ["bus"] = "ride", ["sailboat"] = "ride", ["plane"] = "ride", ["rocket"] = "ride", ["truck"] = "ride",
-        ["t-shirt"] = "wear", ["sock"] = "wear", ["sun hat"] = "wear", ["dress"] = "wear", ["boot"] = "wear", ["mitten"] = "wear",
-        ["trousers"] = "wear",
-        ["lollipop"] = "treat", ["ice cream"] = "treat", ["cupcake"] = "treat", ["doughnut"] = "treat", ["sweet"] = "treat",
-        ["cake"] = "treat",
-        ["flower"] = "plant", ["tree"] = "plant", ["mushroom"] = "plant", ["cactus"] = "plant", ["leaf"] = "plant", ["tulip"] = "plant",
-        ["fir tree"] = "plant",
-    };
+    static readonly (string Kind, string[] Things)[] Catalogue =
+    [
+        ("fruit", ["apple", "pear", "cherries", "grapes", "strawberry", "lemon", "orange"]),
+        ("animal", ["fish", "bird", "snail", "turtle", "bee", "cat"]),
+        ("ride", ["car", "bus", "sailboat", "plane", "rocket", "truck"]),
+        ("wear", ["t-shirt", "sock", "sun hat", "dress", "boot", "mitten", "trousers"]),
+        ("treat", ["lollipop", "ice cream", "cupcake", "doughnut", "sweet", "cake"]),
+        ("plant", ["flower", "tree", "mushroom", "cactus", "leaf", "tulip", "fir tree"]),
+    ];
+
+    static readonly Dictionary<string, string> Kinds =
+        Catalogue.SelectMany(entry => entry.Things.Select(thing => (thing, entry.Kind))).ToDictionary(pair => pair.thing, pair => pair.Kind);
 
     /// <summary>The kind of the thing a picture file shows; a thing the bot does not know is a fault of the content.</summary>
     public static string KindOf(string file) => Kinds.TryGetValue(Thing(file), out var kind)
