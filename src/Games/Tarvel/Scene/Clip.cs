@@ -16,6 +16,11 @@ static class Clip
     public static AudioClip? RightTap => Named("right");
     public static AudioClip? Running => Named("steps");
 
+    /// <summary>The result's call and tune.</summary>
+    public static AudioClip? Hooray => Named("hooray");
+
+    public static AudioClip? Finish => Named("finish");
+
     /// <summary>The spoken praises, 16 to 18: short glad calls.</summary>
     public static AudioClip? Praise(int index) => Named($"praise-{index - 15}");
 

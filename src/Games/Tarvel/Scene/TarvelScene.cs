@@ -19,7 +19,8 @@ public static class TarvelScene
             gameViewParent = play,
             pre_GameView = Play,
             gameoverViewParent = results,
-            gameoverViewPrefab = () => ResultScreens.Score<TarvelGameoverView>(Dress, countSprite: null, gainSprite: "common/star"),
+            gameoverViewPrefab = () =>
+                ResultScreens.Score<TarvelGameoverView>(Dress, countSprite: null, gainSprite: "common/star", voice: Clip.Hooray, tune: Clip.Finish),
         });
 
     static TarvelGameView Play()
