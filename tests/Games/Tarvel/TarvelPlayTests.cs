@@ -125,6 +125,33 @@ public class TarvelPlayTests
         Assert.Equal(900, Game().userData.GetHighestScore(1));
     }
 
+    /// <summary>With these seeds, the run gets a heart back after some right answer; the points follow the hearts at the end.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_lost_heart_comes_back_now_and_then_with_a_heart_that_flies_up_but_never_more_than_three(int seed)
+    {
+        using var app = TestApp.InGame("Tarvel", 2, options: new() { Seed = seed });
+        new RunnerBot(app) { WrongOn = [0, 1] }.Play(stopAfter: 2);
+        List<int> hearts = [];
+        var heartItems = 0;
+        for (var board = 2; board < 15; board++)
+        {
+            var bot = new RunnerBot(app);
+            bot.WaitForBoard();
+            hearts.Add(RunnerBot.Hearts());
+            bot.Play(stopAfter: 1);
+            app.Wait(1.5f);
+            heartItems += TestApp.All<TarvelDaoJu>().Count(item => item.daoJuType == DaoJuType.Xue);
+        }
+        app.WaitFor<TarvelGameoverView>(seconds: 10);
+        Assert.Equal(1, hearts[0]);
+        Assert.All(hearts.Zip(hearts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.InRange(hearts[^1], 2, 3);
+        Assert.Equal(hearts[^1] - hearts[0], heartItems);
+        Assert.Equal(hearts[^1] == 3 ? 1800 : 1300, Game().score);
+    }
+
     [Fact]
     public void The_guide_points_at_the_right_picture_a_tap_through_the_hand_answers_it_and_the_guide_goes()
     {
