@@ -78,6 +78,17 @@ public sealed class TarvelKit() : GameKit("Tarvel")
             }
             app.WaitUntil(() => app.Reachable("Button") != null, "the failure panel", seconds: 10);
             app.Shot("failure", after: 1);
+            app.Tap("Button");
+            new RunnerBot(app) { WrongOn = [0] }.Play(stopAfter: 1);
+            for (var board = 1; board < 9; board++)
+            {
+                new RunnerBot(app).Play(stopAfter: 1);
+                var heart = false;
+                app.WaitUntil(() => (heart = TestApp.All<Orvix.Games.Tarvel.TarvelDaoJu>().Any()) || RunnerBot.Pictures().Count > 0, "a heart or a board", seconds: 8);
+                if (!heart) continue;
+                app.Shot("heart-back", after: 0.4f);
+                break;
+            }
         }
         base.Tour(options);
     }
