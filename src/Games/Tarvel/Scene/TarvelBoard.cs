@@ -45,7 +45,7 @@ static class TarvelBoard
             Ui.Image("common/panel").Sized(760, 560).Named("bg").Holding(
                 dress.Figure("tired", 360, 240).At(Anchor.Top, 0, 30),
                 Kit.Ribbon(Kit.Title("差一点点", 72), Palette.Sky, 820).At(Anchor.Top, 0, -30),
-                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart").Tinted(Palette.Stone.Main))).At(0, 60),
+                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart-lost"))).At(0, 60),
                 Kit.Label("没关系，再跑一次吧！", 52).At(0, -50),
                 Kit.RoundButton("again", Icon.Again, Palette.Sky).Scaled(1.2f).Named("Button").At(Anchor.Bottom, 0, 130))).At(0, -40);
         var timeline = panel.With(new Timeline { Duration = 0.5f, End = TimelineEnd.Hold, PlayOnActivate = false })

@@ -95,8 +95,8 @@ static class TarvelPieces
     static SceneObject StarShower() => Ui.Group("stars", new Node("shower").At(0, 420).With(new Particles
     {
         Sprite = Resources.Sprite("common/star"),
-        Burst = 26,
-        Rate = 10,
+        Burst = 14,
+        Rate = 6,
         Duration = 1.5f,
         Radius = 600,
         Direction = (250, 290),

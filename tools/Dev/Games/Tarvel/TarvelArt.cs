@@ -36,9 +36,13 @@ static class TarvelArt
                 Board(world, level == 4 ? 5 : 4));
             Save($"level-{level}", $"The card of level {level}: the runner on {world.Name}.", 360, 300, Card(world, level));
         }
+        foreach (var (index, world) in Worlds.Index())
+        {
+            var count = index == 3 ? 5 : 4;
+            Save($"track-{index + 1}", $"Level {index + 1}'s track of {count} lanes on {world.Name}.", count == 5 ? 1420 : 1340, 720, Track(world, count));
+        }
         foreach (var count in new[] { 4, 5 })
         {
-            Save($"track-{count}", $"The track bed with {count} lanes.", count == 5 ? 1420 : 1340, 720, Track(count));
             Save($"glow-{count}", $"The soft light along the edges of the {count}-lane track.", count == 5 ? 1420 : 1340, 720, Glow(count));
             var slot = count == 5 ? (W: 240, H: 232) : (W: 280, H: 242);
             Save($"frame-{count}", "The frame round a tapped picture.", slot.W, slot.H, Frame(slot.W, slot.H));
@@ -90,15 +94,18 @@ static class TarvelArt
 """;
     }
 
-    static string Track(int count)
+    /// <summary>A level's track: a path in the ground's colours with kerbs at its sides and dashed lines between its lanes.</summary>
+    static string Track(World w, int count)
     {
         var width = count == 5 ? 1420 : 1340;
         var gap = count == 5 ? 260 : 300;
         var lines = string.Concat(Enumerable.Range(1, count - 1).Select(i =>
-            $"""  <path d="M{N(width / 2f + (i - count / 2f) * gap)} 10V710" stroke="#FFFFFF" stroke-width="10" stroke-dasharray="50 40" opacity="0.7"/>""" + "\n"));
+            $"""  <path d="M{N(width / 2f + (i - count / 2f) * gap)} 10V710" stroke="#FFFFFF" stroke-width="10" stroke-dasharray="50 40" opacity="0.75"/>""" + "\n"));
         return $"""
-  <rect x="6" y="0" width="{width - 12}" height="720" rx="40" fill="#FFFFFF" opacity="0.35"/>
-  <rect x="22" y="0" width="{width - 44}" height="720" rx="30" fill="#E9D2A2" opacity="0.55"/>
+  <defs><linearGradient id="bed" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{w.Ground}" stop-opacity="0.6"/><stop offset="0.25" stop-color="{w.Bed}"/><stop offset="1" stop-color="{w.Bed}"/></linearGradient></defs>
+  <rect x="0" y="0" width="{width}" height="720" rx="40" fill="url(#bed)"/>
+  <rect x="0" y="0" width="28" height="720" rx="14" fill="{w.Plank}" opacity="0.8"/>
+  <rect x="{width - 28}" y="0" width="28" height="720" rx="14" fill="{w.Plank}" opacity="0.8"/>
 {lines}
 """;
     }
@@ -182,6 +189,10 @@ static class TarvelArt
   <defs><linearGradient id="fill" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#FF8FA3"/><stop offset="1" stop-color="#F2557A"/></linearGradient></defs>
   <path d="M48 80C14 58 4 38 8 24C14 6 38 4 48 22C58 4 82 6 88 24C92 38 82 58 48 80Z" fill="url(#fill)" stroke="#B02E55" stroke-width="6" stroke-linejoin="round"/>
   <ellipse cx="28" cy="26" rx="9" ry="5" transform="rotate(-30 28 26)" fill="#FFFFFF" opacity="0.6"/>
+"""),
+        ("heart-lost", "A heart that has been lost, pale and empty.", 96, 86, """
+  <path d="M48 80C14 58 4 38 8 24C14 6 38 4 48 22C58 4 82 6 88 24C92 38 82 58 48 80Z" fill="#E4E0DA" stroke="#BDB6AD" stroke-width="6" stroke-linejoin="round"/>
+  <path d="M48 26L40 44L54 52L46 70" fill="none" stroke="#BDB6AD" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>
 """),
         ("heart-big", "The heart that comes back after a right answer.", 150, 134, """
   <defs><linearGradient id="fill" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#FF8FA3"/><stop offset="1" stop-color="#F2557A"/></linearGradient></defs>
