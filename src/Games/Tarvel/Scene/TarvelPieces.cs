@@ -6,11 +6,11 @@ static class TarvelPieces
     /// <summary>The runner's box; its middle is the runner's place.</summary>
     static readonly Vector2 RunnerSize = new(220, 280);
 
-    /// <summary>The runner, standing on its lane.</summary>
+    /// <summary>The runner, standing on its lane, seen from behind as it runs up the track.</summary>
     public static TarvelTulko Runner() => Ui.Group("tulko",
             Ui.Group("paobu",
                 Ui.Image("tarvel/shadow").At(0, -RunnerSize.Y / 2 + 8),
-                Ui.Rig("tarvel/runner").Sized(RunnerSize.X, RunnerSize.Y).As(out var figure)).As(out var running))
+                Ui.Rig("tarvel/runner").SetSkin("back").Sized(RunnerSize.X, RunnerSize.Y).As(out var figure)).As(out var running))
         .Sized(RunnerSize.X, RunnerSize.Y)
         .With(new TarvelTulko { animator = figure, tulkoPoaBu = running, jiaxue_pre = HeartGain });
 
