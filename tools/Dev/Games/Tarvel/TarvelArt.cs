@@ -162,10 +162,11 @@ static class TarvelArt
     <path d="M0 150Q180 120 360 150V300H0Z" fill="{w.Ground}"/>
     <path d="M{(level == 4 ? 60 : 80)} 300L150 150H210L{(level == 4 ? 300 : 280)} 300Z" fill="{w.Bed}"/>
     <path d="M180 160V300" stroke="#FFFFFF" stroke-width="6" stroke-dasharray="18 14"/>
-    <circle cx="180" cy="236" r="34" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
-    <circle cx="170" cy="230" r="5" fill="#3A2430"/><circle cx="190" cy="230" r="5" fill="#3A2430"/>
-    <path d="M180 202Q176 190 186 182" fill="none" stroke="#2B8038" stroke-width="5"/>
-    <path d="M186 186Q198 172 214 178Q204 194 186 186Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
+    <path d="M168 262L160 282M192 262L202 280" stroke="#C2730F" stroke-width="8" stroke-linecap="round"/>
+    <path d="M180 236C198 236 202 250 200 260C198 268 190 270 180 270C170 270 162 268 160 260C158 250 162 236 180 236Z" fill="#2FA4F0" stroke="#1A68B0" stroke-width="4"/>
+    <circle cx="180" cy="210" r="32" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
+    <path d="M180 178Q176 166 186 158" fill="none" stroke="#2B8038" stroke-width="5"/>
+    <path d="M186 162Q198 148 214 154Q204 170 186 162Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
     {(level == 3 ? """<path d="M250 130L300 50Q310 44 320 50L360 110V130Z" fill="#C9948C"/>""" : "")}
     {(level == 4 ? """<circle cx="290" cy="60" r="26" fill="#FFF6D8"/>""" : """<circle cx="300" cy="56" r="24" fill="#FFF2A8"/>""")}
     {(level == 2 ? """<path d="M40 150Q44 80 56 60L62 62Q54 100 52 150Z" fill="#8CC77A"/><path d="M58 60Q30 40 12 56Q36 50 58 64ZM58 60Q86 36 104 52Q80 50 58 64Z" fill="#9ED88A"/>""" : "")}
@@ -300,12 +301,17 @@ static class TarvelArt
     <rect x="70" y="14" width="300" height="80" rx="20" fill="#F3C98B" stroke="#7A3E1D" stroke-width="5"/>
     <g stroke-width="4"><circle cx="124" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/><circle cx="190" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/><rect x="228" y="32" width="44" height="44" rx="10" fill="#2FA4F0" stroke="#1A68B0"/><circle cx="316" cy="54" r="24" fill="#F2557A" stroke="#B02E55"/></g>
     <rect x="220" y="24" width="60" height="60" rx="14" fill="none" stroke="#FFE066" stroke-width="6"/>
-    <path d="M204 210L196 232M236 210L246 230" stroke="#C2730F" stroke-width="8" stroke-linecap="round"/>
-    <circle cx="220" cy="170" r="40" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
-    <ellipse cx="206" cy="164" rx="6" ry="8" fill="#3A2430"/><ellipse cx="234" cy="164" rx="6" ry="8" fill="#3A2430"/>
-    <path d="M208 184Q220 196 232 184" fill="#C2405E" stroke="#8A4A3A" stroke-width="3"/>
-    <path d="M220 130Q216 116 226 106" fill="none" stroke="#2B8038" stroke-width="5"/>
-    <path d="M226 110Q240 94 258 102Q246 120 226 110Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
+    <ellipse cx="220" cy="236" rx="40" ry="7" fill="#3A2A20" opacity="0.2"/>
+    <path d="M206 208L196 230M234 208L246 228" stroke="#C2730F" stroke-width="9" stroke-linecap="round"/>
+    <path d="M186 232Q186 222 198 222Q206 222 206 232ZM236 230Q236 220 248 220Q258 220 258 230Z" fill="#FF8A2B" stroke="#C2560F" stroke-width="3"/>
+    <path d="M186 188L168 206M254 188L272 172" stroke="#C2730F" stroke-width="9" stroke-linecap="round"/>
+    <path d="M220 178C242 178 248 194 246 206C244 216 234 218 220 218C206 218 196 216 194 206C192 194 198 178 220 178Z" fill="#2FA4F0" stroke="#1A68B0" stroke-width="4"/>
+    <circle cx="220" cy="146" r="42" fill="#FFC98A" stroke="#C2730F" stroke-width="5"/>
+    <ellipse cx="205" cy="142" rx="6" ry="8" fill="#3A2430"/><ellipse cx="235" cy="142" rx="6" ry="8" fill="#3A2430"/>
+    <ellipse cx="196" cy="158" rx="8" ry="5" fill="#FF8FA3" opacity="0.7"/><ellipse cx="244" cy="158" rx="8" ry="5" fill="#FF8FA3" opacity="0.7"/>
+    <path d="M208 162Q220 174 232 162" fill="#C2405E" stroke="#8A4A3A" stroke-width="3"/>
+    <path d="M220 104Q216 90 226 80" fill="none" stroke="#2B8038" stroke-width="5"/>
+    <path d="M226 84Q240 68 258 76Q246 94 226 84Z" fill="#6CCB55" stroke="#2B8038" stroke-width="3"/>
     <path d="M120 160H160M110 190H150M290 160H330M300 190H340" stroke="#FFFFFF" stroke-width="8" stroke-linecap="round" opacity="0.8"/>
   </g>
 """),
