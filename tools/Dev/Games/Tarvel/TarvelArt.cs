@@ -91,8 +91,42 @@ static class TarvelArt
   <path d="M0 500Q300 470 620 500T1280 500T1920 490V600H0Z" fill="{w.Far}" opacity="0.8"/>
   <path d="M0 560Q480 520 960 540T1920 550V1080H0Z" fill="url(#ground)"/>
   <g fill="{w.Far}" opacity="0.6"><ellipse cx="120" cy="860" rx="80" ry="26"/><ellipse cx="1800" cy="900" rx="90" ry="28"/><ellipse cx="160" cy="1010" rx="60" ry="20"/><ellipse cx="1760" cy="1020" rx="70" ry="22"/></g>
+{Near(level)}
 """;
     }
+
+    /// <summary>What stands beside the track, near the child: pale, without outlines, left and right of it.</summary>
+    static string Near(int level) => level switch
+    {
+        1 => """
+  <g opacity="0.85">
+    <path d="M120 700L132 720L154 722L138 736L142 758L120 746L98 758L102 736L86 722L108 720Z" fill="#FFB89A"/>
+    <path d="M1790 760L1800 776L1818 778L1805 790L1808 808L1790 798L1772 808L1775 790L1762 778L1780 776Z" fill="#FFD28A"/>
+    <path d="M200 900Q230 860 260 900Z" fill="#F6C6D0"/><path d="M1700 640Q1730 600 1760 640Z" fill="#F6C6D0"/>
+    <g fill="#A8D890"><path d="M70 640Q60 560 90 520Q84 580 96 640Z"/><path d="M1850 980Q1840 900 1870 860Q1864 920 1876 980Z"/></g>
+  </g>
+""",
+        2 => """
+  <g opacity="0.85">
+    <g fill="#9ED88A"><circle cx="110" cy="720" r="70"/><circle cx="190" cy="760" r="50"/><circle cx="1800" cy="700" r="72"/><circle cx="1720" cy="750" r="48"/><circle cx="140" cy="1000" r="56"/><circle cx="1790" cy="1010" r="60"/></g>
+    <g fill="#FFD6E0"><circle cx="90" cy="700" r="10"/><circle cx="150" cy="740" r="9"/><circle cx="1780" cy="680" r="10"/><circle cx="1830" cy="730" r="9"/><circle cx="160" cy="990" r="9"/></g>
+  </g>
+""",
+        3 => """
+  <g opacity="0.8">
+    <g fill="#C9A89C"><path d="M40 760Q60 700 120 700Q180 700 200 760Z"/><path d="M1720 800Q1740 740 1800 740Q1860 740 1880 800Z"/><path d="M120 1040Q134 1000 170 1000Q206 1000 220 1040Z"/></g>
+    <g fill="#FFC2A0"><circle cx="1760" cy="960" r="14"/><circle cx="1800" cy="990" r="10"/><circle cx="80" cy="900" r="12"/></g>
+  </g>
+""",
+        _ => """
+  <g opacity="0.85">
+    <g fill="#A898C8"><rect x="150" y="640" width="24" height="260" rx="10"/><rect x="1746" y="640" width="24" height="260" rx="10"/></g>
+    <g fill="#FFF2B8"><circle cx="162" cy="630" r="26"/><circle cx="1758" cy="630" r="26"/></g>
+    <g fill="#FFF6D8" opacity="0.5"><circle cx="162" cy="630" r="50"/><circle cx="1758" cy="630" r="50"/></g>
+    <g fill="#FFFFFF"><circle cx="90" cy="980" r="4"/><circle cx="1830" cy="940" r="5"/><circle cx="240" cy="1040" r="4"/></g>
+  </g>
+""",
+    };
 
     /// <summary>A level's track: a path in the ground's colours with kerbs at its sides and dashed lines between its lanes.</summary>
     static string Track(World w, int count)
