@@ -162,7 +162,7 @@ public sealed partial class TarvelGameView : PlayView<TarvelModel, TarvelUserDat
 
     protected override void StartTimu()
     {
-        fanhui.Clicked += FanHuiButon;
+        // The back button (fanhui) is the view's "btn_back", which the base view already sends to FanHuiButon.
         chongwanButton.Clicked += ChongWanClick;
         SetLanes(level == 4);
         thisTimuCount = timuCount[level - 1];
