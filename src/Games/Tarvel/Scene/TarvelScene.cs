@@ -42,7 +42,7 @@ public static class TarvelScene
                 Ui.Group("tiban-up").At(0, TarvelLook.BoardY).Lifted(BoardOrder).As(out var up),
                 Ui.Group("kaishi").At(0, 120).Lifted(GuideOrder).As(out var start),
                 Ui.Row(gap: 14, Hearts()).At(Anchor.Top, 0, -80).Lifted(HudOrder).As(out var hearts),
-                Ui.Group("top").At(Anchor.TopLeft, 335, -80).Lifted(HudOrder).As(out var top),
+                Ui.Group("top").At(Anchor.TopLeft, 350, -110).Lifted(HudOrder).As(out var top),
                 Ui.Layer("shibai").Lifted(FailureOrder).As(out var failure),
                 Widgets.Back().Lifted(TopOrder).As(out var back),
                 Widgets.Pause().Lifted(HudOrder).As(out var pause),
@@ -72,7 +72,7 @@ public static class TarvelScene
                 l2AllSprites = TarvelLook.Pictures(2),
                 l3AllSprites = TarvelLook.Pictures(3),
                 l4AllSprites = TarvelLook.Pictures(4),
-                jindutiao_pre = Widgets.ProgressBar,
+                jindutiao_pre = CountSign,
                 jindutiaoParent = top,
                 kaishi_pre = TarvelPieces.Start,
                 kaishiParent = start,
@@ -120,6 +120,11 @@ public static class TarvelScene
 
     static Template<TarvelDaoJu>[] Traps(int count) =>
         [.. TarvelLook.Lanes(count).Select(x => (Template<TarvelDaoJu>)(() => TarvelPieces.Trap(x)))];
+
+    /// <summary>The count of boards: which one is on show, of how many.</summary>
+    static JinDuTiao CountSign() => Ui.Image("tarvel/count-sign").Named("progress").And(new PopIn { From = 0.85f }).As(out var sign)
+        .Holding(Kit.Title(size: 60).Outlined(Palette.Ink).At(30, 0).As(out var count))
+        .With(new JinDuTiao { levelIndex = count, tiao = sign });
 
     static IEnumerable<SceneObject> Hearts() => Enumerable.Range(0, 3).Select(i => Ui.Image("tarvel/heart").Named($"aixin{i}"));
 

@@ -225,6 +225,14 @@ static class TarvelArt
   <path d="M48 80C14 58 4 38 8 24C14 6 38 4 48 22C58 4 82 6 88 24C92 38 82 58 48 80Z" fill="url(#fill)" stroke="#B02E55" stroke-width="6" stroke-linejoin="round"/>
   <ellipse cx="28" cy="26" rx="9" ry="5" transform="rotate(-30 28 26)" fill="#FFFFFF" opacity="0.6"/>
 """),
+        ("count-sign", "The sign that counts the boards: a wooden plate with a little finish flag.", 300, 110, """
+  <defs><linearGradient id="wood" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F3C98B"/><stop offset="1" stop-color="#DDA05C"/></linearGradient></defs>
+  <rect x="6" y="10" width="288" height="92" rx="46" fill="url(#wood)" stroke="#7A3E1D" stroke-width="6"/>
+  <path d="M30 26Q150 18 270 26" fill="none" stroke="#FFFFFF" stroke-width="6" stroke-linecap="round" opacity="0.5"/>
+  <path d="M52 88V28" stroke="#7A3E1D" stroke-width="6" stroke-linecap="round"/>
+  <path d="M55 30H96L86 44L96 58H55Z" fill="#FFFFFF" stroke="#7A3E1D" stroke-width="4" stroke-linejoin="round"/>
+  <g fill="#3A2A20"><rect x="58" y="33" width="9" height="8"/><rect x="76" y="33" width="9" height="8"/><rect x="67" y="41" width="9" height="8"/><rect x="58" y="49" width="9" height="6"/><rect x="76" y="49" width="9" height="6"/></g>
+"""),
         ("heart-lost", "A heart that has been lost, pale and empty.", 96, 86, """
   <path d="M48 80C14 58 4 38 8 24C14 6 38 4 48 22C58 4 82 6 88 24C92 38 82 58 48 80Z" fill="#E4E0DA" stroke="#BDB6AD" stroke-width="6" stroke-linejoin="round"/>
   <path d="M48 26L40 44L54 52L46 70" fill="none" stroke="#BDB6AD" stroke-width="5" stroke-linecap="round" stroke-linejoin="round"/>
