@@ -1,3 +1,5 @@
+using Orvix.Games.Tarvel;
+
 namespace Orvix.Dev.Tarvel;
 
 /// <summary>
@@ -15,7 +17,7 @@ public sealed class TarvelKit() : GameKit("Tarvel")
 
     public override Prediction PlayTimu(TestApp app)
     {
-        app.WaitFor<Orvix.Games.Tarvel.TarvelGameView>();
+        app.WaitFor<TarvelGameView>();
         var how = "";
         List<string> tried = [];
         if (app.Texts().Any(text => text == "1/10"))
@@ -69,22 +71,40 @@ public sealed class TarvelKit() : GameKit("Tarvel")
             app.TapAt(RunnerBot.Odd(pictures).Node.WorldRect.Centre);
             app.Shot("right-tap", after: 0.2f);
             app.Shot("sprint", after: 1.2f);
-            for (var trap = 1; trap <= 3; trap++)
+            // Wrong taps, on every lane, until each item has been thrown once; a run that fails is played again.
+            HashSet<DaoJuType> thrown = [];
+            var failureShown = false;
+            for (var tries = 0; thrown.Count < 4 && tries < 40; tries++)
             {
+                if (app.Reachable("Button") != null)
+                {
+                    if (!failureShown) app.Shot("failure", after: 1);
+                    failureShown = true;
+                    app.Tap("Button");
+                }
                 bot.WaitForBoard();
-                app.TapAt(RunnerBot.Pictures().First(picture => picture != RunnerBot.Odd(RunnerBot.Pictures())).Node.WorldRect.Centre);
-                app.Shot($"trap-{trap}", after: 1.9f);
-                app.Shot($"trap-{trap}-hit", after: 1.1f);
+                var board = RunnerBot.Pictures();
+                var odd = RunnerBot.Odd(board);
+                var wrong = board.Where(picture => picture != odd).ToList();
+                app.TapAt(wrong[tries % wrong.Count].Node.WorldRect.Centre);
+                app.WaitUntil(() => TestApp.All<TarvelDaoJu>().Any(), "a trap", seconds: 5);
+                if (thrown.Add(TestApp.All<TarvelDaoJu>().First().daoJuType))
+                {
+                    var kind = TestApp.All<TarvelDaoJu>().First().daoJuType;
+                    app.Shot($"trap-{kind}", after: 1.7f);
+                    app.Shot($"trap-{kind}-hit", after: 1.1f);
+                }
+                app.WaitUntil(() => RunnerBot.Pictures().Count > 0 || app.Reachable("Button") != null, "the next board", seconds: 10);
             }
-            app.WaitUntil(() => app.Reachable("Button") != null, "the failure panel", seconds: 10);
-            app.Shot("failure", after: 1);
+            if (app.Reachable("Button") == null) new RunnerBot(app) { WrongOn = [0, 1, 2] }.Play();
+            if (!failureShown) app.Shot("failure", after: 1);
             app.Tap("Button");
             new RunnerBot(app) { WrongOn = [0] }.Play(stopAfter: 1);
             for (var board = 1; board < 9; board++)
             {
                 new RunnerBot(app).Play(stopAfter: 1);
                 var heart = false;
-                app.WaitUntil(() => (heart = TestApp.All<Orvix.Games.Tarvel.TarvelDaoJu>().Any()) || RunnerBot.Pictures().Count > 0, "a heart or a board", seconds: 8);
+                app.WaitUntil(() => (heart = TestApp.All<TarvelDaoJu>().Any()) || RunnerBot.Pictures().Count > 0, "a heart or a board", seconds: 8);
                 if (!heart) continue;
                 app.Shot("heart-back", after: 0.4f);
                 break;
