@@ -16,7 +16,10 @@ static class TarvelBackground
             .Sized(TarvelLook.BoardWidth(count), 720).At(0, -180).Clipping();
         var arrows = TarvelLook.Lanes(count).Select(x => Ui.Image("tarvel/arrow").At(x, -80).Faded(0.8f).And(new Animator { Controller = Flow }).Node)
             .ToArray();
-        var glow = Ui.Image($"tarvel/glow-{count}").At(0, -180).And(new Animator { Controller = Glow });
+        // The glow is one soft strip along each edge of the track, the right one mirrored.
+        var edge = TarvelLook.BoardWidth(count) / 2 - 30;
+        var glow = Ui.Group("glow", Ui.Image("tarvel/glow").At(-edge, 0), Ui.Image("tarvel/glow").At(edge, 0).Scaled(-1, 1))
+            .At(0, -180).And(new Animator { Controller = Glow });
         var node = Ui.Group("bg", Ui.Image($"tarvel/bg-{level}"), track, glow, Ui.Group("arrows", arrows)).Node;
         var frames = PassSeconds.Select(seconds => Scroll(node, planks.Node, seconds)).ToArray();
         return node.With(new BgController

@@ -43,10 +43,10 @@ static class TarvelArt
         }
         foreach (var count in new[] { 4, 5 })
         {
-            Save($"glow-{count}", $"The soft light along the edges of the {count}-lane track.", count == 5 ? 1420 : 1340, 720, Glow(count));
             var slot = count == 5 ? (W: 240, H: 232) : (W: 280, H: 242);
             Save($"frame-{count}", "The frame round a tapped picture.", slot.W, slot.H, Frame(slot.W, slot.H));
         }
+        Save("glow", "The soft light along an edge of the track.", 60, 720, Glow());
         Save("frame-wide", "The frame round a tapped wide picture.", 284, 200, Frame(284, 200));
         Save("frame-tall", "The frame round a tapped tall picture.", 200, 254, Frame(200, 254));
         foreach (var (name, comment, width, height, body) in Pieces) Save(name, comment, width, height, body);
@@ -151,16 +151,10 @@ static class TarvelArt
         _ => $"""  <rect x="0" y="6" width="1420" height="28" fill="{w.Plank}" opacity="0.55"/><path d="M0 34H1420" stroke="{w.Line}" stroke-width="4" opacity="0.6"/>""",
     };
 
-    static string Glow(int count)
-    {
-        var width = count == 5 ? 1420 : 1340;
-        return $"""
-  <defs><linearGradient id="edge" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.9"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient>
-  <linearGradient id="edge-right" x1="1" y1="0" x2="0" y2="0"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.9"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient></defs>
+    static string Glow() => """
+  <defs><linearGradient id="edge" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#FFFFFF" stop-opacity="0.9"/><stop offset="1" stop-color="#FFFFFF" stop-opacity="0"/></linearGradient></defs>
   <rect x="0" y="0" width="60" height="720" fill="url(#edge)"/>
-  <rect x="{width - 60}" y="0" width="60" height="720" fill="url(#edge-right)"/>
 """;
-    }
 
     static string Board(World w, int count)
     {

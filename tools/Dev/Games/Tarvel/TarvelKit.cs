@@ -49,6 +49,18 @@ public sealed class TarvelKit() : GameKit("Tarvel")
         CheckFailedException.Unless(shown == $"+{predicted.Stars}", $"The result shows {shown} where the points earn {predicted.Stars} stars.");
     }
 
+    /// <summary>A few boards of every level: right answers with their sprints, and one trap.</summary>
+    public override void BenchLevels(TestApp app, Action<string, Action> measure)
+    {
+        foreach (var level in Levels.Select(row => row.Level))
+        {
+            app.JumpTo(level, 0);
+            measure($"{Title}-level{level}", () => new RunnerBot(app) { WrongOn = [1] }.Play(stopAfter: 3));
+            app.Tap("btn_back");
+            app.EndRest();
+        }
+    }
+
     /// <summary>The film begins as the light turns green, so that the first board drops soon.</summary>
     public override void PrepareDemo(TestApp app) => app.Wait(1.2f);
 
