@@ -12,7 +12,8 @@ static class TarvelBackground
     {
         var count = TarvelLook.LaneCount(level);
         var planks = Ui.Group("planks", Enumerable.Range(0, 7).Select(i => Ui.Image($"tarvel/plank-{level}").At(0, -540 + PlankGap * i)));
-        var track = Ui.Group("track", Ui.Image($"tarvel/track-{level}"), planks)
+        var lines = TarvelLook.Lanes(count).Zip(TarvelLook.Lanes(count).Skip(1), (a, b) => Ui.Image("tarvel/lane-line").At((a + b) / 2, 0));
+        var track = Ui.Group("track", Ui.Image($"tarvel/track-{level}").Sized(TarvelLook.BoardWidth(count), 720), Ui.Group("lines", lines), planks)
             .Sized(TarvelLook.BoardWidth(count), 720).At(0, -180).Clipping();
         var arrows = TarvelLook.Lanes(count).Select(x => Ui.Image("tarvel/arrow").At(x, -80).Faded(0.8f).And(new Animator { Controller = Flow }).Node)
             .ToArray();

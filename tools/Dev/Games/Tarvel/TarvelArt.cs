@@ -23,9 +23,9 @@ static class TarvelArt
     public static void Write(string folder)
     {
         var art = Path.Combine(folder, "art");
-        void Save(string name, string comment, int width, int height, string body) =>
+        void Save(string name, string comment, int width, int height, string body, string? slice = null) =>
             File.WriteAllText(Path.Combine(art, name + ".svg"),
-                $"<!-- {comment} -->\n<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\">\n{body.Trim('\n')}\n</svg>\n");
+                $"<!-- {comment} -->\n<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\"{(slice == null ? "" : $" data-slice=\"{slice}\"")}>\n{body.Trim('\n')}\n</svg>\n");
 
         foreach (var (index, world) in Worlds.Index())
         {
@@ -38,14 +38,14 @@ static class TarvelArt
         }
         foreach (var (index, world) in Worlds.Index())
         {
-            var count = index == 3 ? 5 : 4;
-            Save($"track-{index + 1}", $"Level {index + 1}'s track of {count} lanes on {world.Name}.", count == 5 ? 1420 : 1340, 720, Track(world, count));
+            Save($"track-{index + 1}", $"Level {index + 1}'s track bed on {world.Name}, which stretches.", 160, 160, Track(world), slice: "44 44 44 44");
         }
         foreach (var count in new[] { 4, 5 })
         {
             var slot = count == 5 ? (W: 240, H: 232) : (W: 280, H: 242);
             Save($"frame-{count}", "The frame round a tapped picture.", slot.W, slot.H, Frame(slot.W, slot.H));
         }
+        Save("lane-line", "The dashed line between two lanes.", 10, 720, LaneLine());
         Save("glow", "The soft light along an edge of the track.", 60, 720, Glow());
         Save("frame-wide", "The frame round a tapped wide picture.", 284, 200, Frame(284, 200));
         Save("frame-tall", "The frame round a tapped tall picture.", 200, 254, Frame(200, 254));
@@ -128,21 +128,18 @@ static class TarvelArt
 """,
     };
 
-    /// <summary>A level's track: a path in the ground's colours with kerbs at its sides and dashed lines between its lanes.</summary>
-    static string Track(World w, int count)
-    {
-        var width = count == 5 ? 1420 : 1340;
-        var gap = count == 5 ? 260 : 300;
-        var lines = string.Concat(Enumerable.Range(1, count - 1).Select(i =>
-            $"""  <path d="M{N(width / 2f + (i - count / 2f) * gap)} 10V710" stroke="#FFFFFF" stroke-width="10" stroke-dasharray="50 40" opacity="0.75"/>""" + "\n"));
-        return $"""
-  <defs><linearGradient id="bed" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{w.Ground}" stop-opacity="0.6"/><stop offset="0.25" stop-color="{w.Bed}"/><stop offset="1" stop-color="{w.Bed}"/></linearGradient></defs>
-  <rect x="0" y="0" width="{width}" height="720" rx="40" fill="url(#bed)"/>
-  <rect x="0" y="0" width="28" height="720" rx="14" fill="{w.Plank}" opacity="0.8"/>
-  <rect x="{width - 28}" y="0" width="28" height="720" rx="14" fill="{w.Plank}" opacity="0.8"/>
-{lines}
+    /// <summary>A level's track bed, which stretches to the track's size: a path in the ground's colours with kerbs.</summary>
+    static string Track(World w) => $"""
+  <defs><linearGradient id="bed" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="160"><stop offset="0" stop-color="{w.Ground}" stop-opacity="0.6"/><stop offset="0.25" stop-color="{w.Bed}"/><stop offset="1" stop-color="{w.Bed}"/></linearGradient></defs>
+  <rect x="0" y="0" width="160" height="160" rx="40" fill="url(#bed)"/>
+  <rect x="0" y="0" width="28" height="160" rx="14" fill="{w.Plank}" opacity="0.8"/>
+  <rect x="132" y="0" width="28" height="160" rx="14" fill="{w.Plank}" opacity="0.8"/>
 """;
-    }
+
+    /// <summary>The dashed line between two lanes.</summary>
+    static string LaneLine() => """
+  <path d="M5 10V710" stroke="#FFFFFF" stroke-width="10" stroke-dasharray="50 40" opacity="0.75"/>
+""";
 
     static string Plank(World w, int level) => level switch
     {
