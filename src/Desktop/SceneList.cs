@@ -13,6 +13,7 @@ public static class SceneList
         Orvix.Games.Neskar.NeskarScene.Scene,
         Orvix.Games.Olvane.OlvaneScene.Scene,
         Orvix.Games.Porrel.PorrelScene.Scene,
+        Orvix.Games.Quilden.QuildenScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Sorrin.SorrinScene.Scene,
         Orvix.Games.Tarvel.TarvelScene.Scene,

@@ -1,0 +1,204 @@
+using Orvix.Games.Quilden;
+
+namespace Orvix.Dev.Quilden;
+
+/// <summary>
+/// The bee game's bot and generator. The bot reads the letter while it is open, taking a covered digit for any digit,
+/// presses the ready button where there is one, closes findings, and waits for the street to come to rest. Then it taps
+/// any cuttlefish away, and then the one window in view whose number fits the letter.
+/// </summary>
+public sealed class QuildenKit() : GameKit("Quilden")
+{
+    /// <summary>What stands for a covered digit in what the bot has read.</summary>
+    const char Covered = '?';
+
+    /// <summary>So many frames in which no number moves, and the street is at rest.</summary>
+    const int RestFrames = 20;
+
+    public override (int Level, int TimuIndex) DemoTimu => (1, 0);
+
+    /// <summary>Reads the letter once it is open: its characters in order, a covered one as <see cref="Covered"/>.</summary>
+    public static string ReadLetter(TestApp app)
+    {
+        app.WaitFor<QuildenGameView>();
+        string? read = null;
+        app.WaitUntil(() => !app.CloseFinding() && (read = OpenLetter()) != null, "the letter to open", seconds: 20);
+        return read!;
+    }
+
+    static string? OpenLetter()
+    {
+        var letter = Named("xin");
+        if (letter is not { IsActiveOnStage: true } || letter.Scale.X < 0.99f || letter.Alpha < 0.99f) return null;
+        if (letter.Child("cover") is not { } cover || cover.Alpha > 0.01f) return null;
+        var characters = letter.Child("characters")!.Children.Select(node => node.Get<Text>()!).ToList();
+        if (characters.Count == 0) return null;
+        return string.Concat(characters.Select(text => text.Node.Child("cover")!.IsActiveOnStage ? Covered : text.Value.Single()));
+    }
+
+    /// <summary>
+    /// Goes on from the open letter to the moment the street rests: presses the ready button where there is one, and
+    /// closes findings on the way. Returns the numbers in view by window.
+    /// </summary>
+    public static List<(Node Window, string Number)> AwaitStreet(TestApp app)
+    {
+        var (still, last) = (0, "");
+        app.WaitUntil(() =>
+        {
+            if (app.CloseFinding()) still = 0;
+            if (app.Reachable("ready") is { } ready) app.Tap(ready);
+            // The whole house is in view: its four windows, with a number or a web.
+            var now = InView().Count + Webs().Count == 4 ? string.Join(";", InView().Select(window => $"{window.Window.WorldPosition}{window.Number}")) : "";
+            still = now == last && now != "" ? still + 1 : 0;
+            last = now;
+            return still >= RestFrames;
+        }, "the street to rest", seconds: 40);
+        return InView();
+    }
+
+    /// <summary>The windows of the house in view that show a number, with their numbers.</summary>
+    public static List<(Node Window, string Number)> InView() =>
+    [
+        .. TestApp.All<Text>().Where(text => text.Node.Name == "number" && text.Value != "" && OnScreen(text.Node))
+            .Select(text => (text.Node.Parent!, text.Value)),
+    ];
+
+    /// <summary>Whether a number fits what was read off the letter.</summary>
+    public static bool Fits(string number, string read) =>
+        number.Length == read.Length && number.Zip(read).All(pair => pair.Second == Covered || pair.First == pair.Second);
+
+    /// <summary>The cuttlefish that sit in front of windows in view.</summary>
+    public static List<RigView> Cuttlefish() =>
+        [.. TestApp.All<RigView>().Where(rig => rig.Node.Name == "cuttlefish" && rig.CatchesPointer && OnScreen(rig.Node))];
+
+    /// <summary>The webbed windows in view.</summary>
+    public static List<Node> Webs() => [.. TestApp.All<Image>().Where(web => web.Node.Name == "web" && OnScreen(web.Node)).Select(web => web.Node)];
+
+    /// <summary>The score of a question by the rules: ten points, two off a wrong tap, in hundredths, never below 20.</summary>
+    public static int Earned(int wrongTaps) => Math.Max(10 - 2 * wrongTaps, 2) * 10;
+
+    /// <summary>Taps every cuttlefish away, and the right window; with <paramref name="wrongFirst"/> a wrong one before.</summary>
+    public static (int Wrong, string How) Answer(TestApp app, string read, List<string> tried, bool wrongFirst)
+    {
+        foreach (var cuttlefish in Cuttlefish())
+        {
+            // Its window's plate lies clear of it, and must not answer yet.
+            var plate = cuttlefish.Node.Parent!.Child("number")!.WorldRect.Centre;
+            tried.Add(Refuse(app, "a tap on a window behind a cuttlefish", () => Look(app), () => app.TapAt(plate), settle: 1));
+            app.TapAt(cuttlefish.Node.WorldRect.Centre);
+            app.Wait(0.3f);
+        }
+        var windows = InView();
+        var fitting = windows.Where(window => Fits(window.Number, read)).ToList();
+        CheckFailedException.Unless(fitting.Count == 1,
+            $"{fitting.Count} windows fit the letter {read}: {string.Join(", ", windows.Select(window => window.Number))}.");
+        var wrong = 0;
+        foreach (var web in Webs())
+        {
+            tried.Add(Refuse(app, "a tap on the web", () => Look(app), () => app.TapAt(web.WorldRect.Centre), settle: 1));
+        }
+        if (wrongFirst && windows.FirstOrDefault(window => !Fits(window.Number, read)) is { Window: not null } miss)
+        {
+            tried.Add(Refuse(app, "a wrong window", () => Look(app), () => app.TapAt(miss.Window.WorldRect.Centre), settle: 1));
+            wrong++;
+        }
+        app.TapAt(fitting[0].Window.WorldRect.Centre);
+        // A finding may open after the flight, over the letter's delivery; it is closed on the way to the result.
+        app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), "the result", seconds: 30);
+        return (wrong, $"read {read}, tapped {fitting[0].Number} among {string.Join(" ", windows.Select(window => window.Number))}");
+    }
+
+    /// <summary>What a wrong tap must leave as it was: the numbers in view and the letter's place.</summary>
+    static string Look(TestApp app) =>
+        string.Join(";", InView().Select(window => window.Number)) + $"|{Named("xin")?.IsActiveOnStage}|{app.Shows<QuildenGameoverView>()}";
+
+    /// <summary>
+    /// Plays a question. The first of a level is played once with a wrong tap, which must be refused and cost two
+    /// points, and then again without one.
+    /// </summary>
+    public override Prediction PlayTimu(TestApp app)
+    {
+        app.WaitFor<QuildenGameView>();
+        List<string> tried = [];
+        var how = "";
+        if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
+        {
+            var first = ReadLetter(app);
+            AwaitStreet(app);
+            var (wrong, _) = Answer(app, first, tried, wrongFirst: true);
+            var mistake = new Prediction(Earned(wrong), "one wrong tap") { Faultless = false };
+            how = $"with one wrong tap {Judge(app, mistake).Stars} stars (predicted {mistake.Stars}), then ";
+            app.Tap("again");
+        }
+        var read = ReadLetter(app);
+        AwaitStreet(app);
+        var (mistakes, answer) = Answer(app, read, tried, wrongFirst: false);
+        return new Prediction(Earned(mistakes), how + answer) { Tried = tried };
+    }
+
+    /// <summary>The video: the letter, the flight, and the right window tapped, with no mistake, as the letter flies in.</summary>
+    public override void Demo(TestApp app)
+    {
+        var read = ReadLetter(app);
+        AwaitStreet(app);
+        app.TapAt(InView().Single(window => Fits(window.Number, read)).Window.WorldRect.Centre);
+        app.Wait(1.5f);
+    }
+
+    protected override void TourExtras(TestApp app)
+    {
+        // The plain flight, the long way, the quick dive, a covered digit, a web, a cuttlefish, and the dance.
+        foreach (var (level, index, name) in (ReadOnlySpan<(int, int, string)>)
+            [(1, 0, "plain"), (1, 5, "long"), (2, 2, "quick"), (3, 2, "covered"), (2, 6, "web"), (3, 6, "cuttlefish"), (1, 4, "dance")])
+        {
+            app.JumpTo(level, index);
+            app.Shot($"{name}-intro", after: 1);
+            var read = ReadLetter(app);
+            app.Shot($"{name}-letter", after: 0.2f);
+            if (level == 1) app.Tap("ready");
+            else app.Wait(level + 4.5f);
+            app.CloseFinding();
+            app.Shot($"{name}-opening", after: 0.7f);
+            app.Shot($"{name}-flight", after: 1.4f);
+            app.Shot($"{name}-flight-late", after: 1.4f);
+            AwaitStreet(app);
+            app.Shot($"{name}-street", after: 0);
+            foreach (var cuttlefish in Cuttlefish())
+            {
+                app.TapAt(cuttlefish.Node.WorldRect.Centre);
+                app.Shot($"{name}-swimming", after: 0.8f);
+            }
+            if (InView().FirstOrDefault(window => !Fits(window.Number, read)) is { Window: not null } miss)
+            {
+                app.TapAt(miss.Window.WorldRect.Centre);
+                app.Shot($"{name}-wrong", after: 0.15f);
+                app.Wait(0.6f);
+            }
+            app.TapAt(InView().First(window => Fits(window.Number, read)).Window.WorldRect.Centre);
+            app.Shot($"{name}-right", after: 0.4f);
+            app.Shot($"{name}-delivery", after: 0.8f);
+            if (name == "dance")
+            {
+                app.Shot("dance-roof", after: 3.5f);
+                app.Shot("dance", after: 3);
+            }
+            app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), "the result", seconds: 30);
+            app.Shot($"{name}-result", after: 1.5f);
+            app.Tap("again");
+            app.Tap("btn_back");
+        }
+    }
+
+    public override void Generate(string folder)
+    {
+        foreach (var (name, text) in StreetArt.Files()) SafeFile.Write(Path.Combine(folder, "art", name), text);
+    }
+
+    static bool OnScreen(Node node)
+    {
+        var centre = node.WorldRect.Centre;
+        return node.IsActiveOnStage && MathF.Abs(centre.X) < 960 && MathF.Abs(centre.Y) < 540;
+    }
+
+    static Node? Named(string name) => Stage.Root.Descendants().FirstOrDefault(node => node.Name == name && node.IsActiveOnStage);
+}
