@@ -19,6 +19,7 @@ public static class SceneList
         Orvix.Games.Quilden.QuildenScene.Scene,
         Orvix.Games.Rumbel.RumbelScene.Scene,
         Orvix.Games.Sorrin.SorrinScene.Scene,
+        Orvix.Games.Tarvel.TarvelScene.Scene,
         Orvix.Games.Tollip.TollipScene.Scene,
         Orvix.Games.Vandrel.VandrelScene.Scene,
         Orvix.Games.Wendral.WendralScene.Scene,

@@ -60,4 +60,16 @@ public sealed class WidgetTests : IDisposable
         app.Wait(1);
         Assert.Equal(new Vector2(0.5f), piece.Node.Scale);
     }
+
+    [Fact]
+    public void A_score_result_plays_a_games_own_voice_and_tune_and_else_the_shared_ones()
+    {
+        var dress = new Dress("Brimble", Palette.Sky, Character: "tessa");
+        var (voice, tune) = (Resources.Sound("common/coin"), Resources.Sound("common/popup"));
+        var own = ResultScreens.Score<ScoreGameoverView>(dress, countSprite: null, voice: voice, tune: tune);
+        var shared = ResultScreens.Score<ScoreGameoverView>(dress, countSprite: null);
+        Assert.Equal((voice, tune), (own.da_audio[0], own.bgms[1]));
+        Assert.Equal((ResultScreens.Hooray, ResultScreens.BigTune), (shared.da_audio[0], shared.bgms[1]));
+        Assert.Null(shared.removeCountText);
+    }
 }

@@ -48,7 +48,10 @@ public static class ResultScreens
     /// <param name="dress">The game's looks.</param>
     /// <param name="countSprite">The picture of what the run counts beside its score, or null.</param>
     /// <param name="gainSprite">The picture of what was gained.</param>
-    public static T Score<T>(Dress dress, string? countSprite, string gainSprite = "common/coin") where T : ScoreGameoverView, new()
+    /// <param name="voice">The call as the result opens, if the game has one of its own.</param>
+    /// <param name="tune">The result's tune, if the game has one of its own.</param>
+    public static T Score<T>(Dress dress, string? countSprite, string gainSprite = "common/coin", AudioClip? voice = null, AudioClip? tune = null)
+        where T : ScoreGameoverView, new()
     {
         var count = countSprite == null ? null : Kit.Label("", 60);
         var gain = Tally(gainSprite, Kit.Label("", 60).As(out var gained));
@@ -62,8 +65,8 @@ public static class ResultScreens
                 bgm = music,
                 da_chongxinButton = again,
                 da_HomeButton = home,
-                da_audio = [Hooray],
-                bgms = [SmallTune, BigTune],
+                da_audio = [voice ?? Hooray],
+                bgms = [SmallTune, tune ?? BigTune],
                 scoreText = score,
                 removeCountText = count,
                 jinbiText = gained,
