@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Orvix.Engine;
 
@@ -36,6 +37,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     readonly IRenderer renderer;
     readonly Dictionary<Picture, List<Texture>> textures = [];
+    readonly List<TexturePage> pages = [];
     readonly HashSet<Picture> ordered = [];
 
     /// <summary>The worker's jobs. What is on the screen goes before what a scene may need later.</summary>
@@ -65,6 +67,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     /// <summary>Never makes do with a near texture; for screenshots, where time does not matter.</summary>
     public bool AlwaysExact { get; set; }
+
+    /// <summary>Whether small pictures that are drawn together share pages; see <see cref="TexturePage"/>.</summary>
+    public bool SharesPages { get; set; } = true;
 
     public float Progress => toPrepare == 0 ? 1 : (float)prepared / toPrepare;
 
@@ -113,7 +118,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 pixelsWaiting -= raster.PixelCount;
                 Monitor.PulseAll(waiting);
             }
-            if (Receive(raster) is { } texture)
+            if (Receive(raster, pin) is { } texture)
             {
                 ordered.Remove(raster.Picture);
                 texture.IsPinned = pin;
@@ -205,16 +210,36 @@ sealed class TextureCache : IScenePreparer, IDisposable
         finished.Add((raster, pin), closing.Token);
     }
 
-    Texture Upload(Raster whole)
+    /// <param name="whole">What to upload.</param>
+    /// <param name="pin">Whether it is prepared for the scene.</param>
+    Texture Upload(Raster whole, bool pin = false)
     {
         using var pixels = whole.Pixels;
+        if (SharesPages && whole.Picture.SharesPage && TexturePage.Takes(pixels.Width, pixels.Height)) return Place(whole, pixels, pin);
         return Keep(whole, renderer.CreateTexture(pixels));
     }
 
-    /// <summary>Uploads a raster from the worker, which may be one band of it; returns the texture once it is complete.</summary>
-    Texture? Receive(Raster raster)
+    /// <summary>
+    /// Puts a raster on the first page with room for it, opening a page if none has. What is prepared for a scene, the
+    /// pictures in the order of their files, has pages of its own, which what is made for the screen later does not break up.
+    /// </summary>
+    Texture Place(Raster raster, SKBitmap pixels, bool pin)
     {
-        if (raster.IsWhole) return Upload(raster);
+        PageSlot slot = default;
+        var page = pages.Find(page => page.IsPrepared == pin && page.TryPlace(pixels.Width, pixels.Height, out slot));
+        if (page == null)
+        {
+            pages.Add(page = new TexturePage(renderer.CreateTexture(TexturePage.Side, TexturePage.Side), pin));
+            page.TryPlace(pixels.Width, pixels.Height, out slot);
+        }
+        renderer.UpdateTexture(page.Handle, pixels, slot.Y, slot.X);
+        return Keep(raster, page.Handle, page, slot);
+    }
+
+    /// <summary>Uploads a raster from the worker, which may be one band of it; returns the texture once it is complete.</summary>
+    Texture? Receive(Raster raster, bool pin)
+    {
+        if (raster.IsWhole) return Upload(raster, pin);
         using var pixels = raster.Pixels;
         if (raster.Top == 0)
         {
@@ -228,10 +253,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return texture;
     }
 
-    Texture Keep(Raster raster, nint handle)
+    Texture Keep(Raster raster, nint handle, TexturePage? page = null, PageSlot slot = default)
     {
         var extent = Raster.Extent(raster.Picture, raster.Scale);
-        var texture = new Texture(handle, raster.Scale, extent, raster.Core) { LastUsed = frame };
+        var texture = new Texture(handle, raster.Scale, extent, raster.Core, page, slot) { LastUsed = frame };
         if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
         sizes.Add(texture);
         return texture;
@@ -260,10 +285,21 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     : sizes[i].Extent.X * sizes[i].Extent.Y <= SmallPixels ? smallLimit
                     : limit;
                 if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= kept) continue;
-                renderer.DestroyTexture(sizes[i].Handle);
+                Destroy(sizes[i]);
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0) textures.Remove(picture);
+        }
+    }
+
+    /// <summary>A page goes with the last texture on it.</summary>
+    void Destroy(Texture texture)
+    {
+        if (texture.Page is not { } page) renderer.DestroyTexture(texture.Handle);
+        else if (page.Release(texture.Slot))
+        {
+            renderer.DestroyTexture(page.Handle);
+            pages.Remove(page);
         }
     }
 
