@@ -21,6 +21,9 @@ public sealed class MotionTests : IDisposable
                 animation raise 0.5
                   turn arm linear 0: 0 | 0.5: 90
                 animation rest 1
+                animation "wave once" 0.5
+                  turn arm 0: 0 | 0.5: 45
+                animation "wave again" = "wave once"
                 """,
         },
     });
@@ -65,6 +68,14 @@ public sealed class MotionTests : IDisposable
         app.Wait(3);
         Assert.Equal(["raised"], events);
         Assert.Equal("rest", doll.Current!.Name);
+    }
+
+    [Fact]
+    public void An_animation_named_in_quotes_may_hold_spaces()
+    {
+        var doll = Stage.Root.Add(Ui.Rig("test/doll"));
+        Assert.Equal(0.5f, doll.Play("wave again").Duration);
+        Assert.Contains("wave once", doll.Rig!.Animations.Keys);
     }
 
     [Fact]

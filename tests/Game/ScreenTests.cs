@@ -165,4 +165,46 @@ public class ScreenTests
         app.Frame();
         Assert.Null(target.Below<GuideNode>());
     }
+
+    [Fact]
+    public void A_guide_target_that_another_tap_or_step_takes_over_goes_back_to_its_place_in_sight()
+    {
+        using var app = TestApp.InGame("Tollip");
+        var guide = Root.Node.Add(Popups.Guide().Lifted(300));
+        var (replay, pause) = (app.Reachable("replay")!, app.Reachable("pause")!);
+        var (replayHome, pauseHome) = (replay.Parent, pause.Parent);
+        var (replayPlace, pausePlace) = (replay.SiblingIndex, pause.SiblingIndex);
+        guide.InitGuide([new(), new() { guideIndex = 1 }, new() { guideIndex = 2 }], [false, false, false]);
+
+        Assert.True(guide.ShowGuide(replay, 0));
+        Assert.True(guide.ShowGuide(pause, 1));
+        Assert.Equal((replayHome, replayPlace), (replay.Parent, replay.SiblingIndex));
+        guide.EndGuide(1);
+        app.Frame();
+        // Back in its old place among its siblings, under what lay over it before.
+        Assert.Equal((pauseHome, pausePlace), (pause.Parent, pause.SiblingIndex));
+        Assert.True(TestApp.IsReachable(replay) && TestApp.IsReachable(pause));
+
+        // A target that its own tap has already moved elsewhere stays there.
+        Assert.True(guide.ShowGuide(replay, 2));
+        replay.SetParent(pauseHome!);
+        guide.EndGuide(2);
+        Assert.Equal(pauseHome, replay.Parent);
+    }
+
+    [Fact]
+    public void A_gift_leaves_a_trail_as_it_flies()
+    {
+        using var app = TestApp.InGame("Tollip");
+        var gift = Root.Node.Add(Popups.Gift().Lifted(300));
+        Gift? received = null;
+        Root.PauseGame(showView: false);
+        gift.Show(prop: 1, Resources.Sprite("common/heart"), needDestroy: false, got => received = got, Root.ResumeGame);
+        app.Tap("box");
+        app.Wait(2.1f);
+        var trail = received?.Node.Get<Trail>();
+        Assert.NotNull(trail);
+        trail.ShowTrail(0.5f);
+        Assert.NotNull(received!.Node.Below<Particles>());
+    }
 }

@@ -24,7 +24,7 @@ sealed partial class RigScript
         {
             try
             {
-                Read(Comment().Replace(line, "").Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
+                Read([.. Word().Matches(Comment().Replace(line, "")).Select(word => word.Value.Trim('"'))]);
             }
             catch (Exception fault) when (fault is FormatException or KeyNotFoundException or ArgumentException)
             {
@@ -77,4 +77,8 @@ sealed partial class RigScript
 
     [GeneratedRegex(@"(^|\s)#(\s.*|$)")]
     private static partial Regex Comment();
+
+    /// <summary>A word, or a name in double quotes that may hold spaces ("3wait for").</summary>
+    [GeneratedRegex(@"""[^""]*""|[^\s""]+")]
+    private static partial Regex Word();
 }

@@ -59,6 +59,12 @@ public static class Popups
             button = button,
             giftParent = gifts,
             boxAudio = sound.Node,
-            giftPrefab = () => Ui.Image().As(out var image).And(new PopIn { From = 0 }).With(new Gift { image = image }),
+            giftPrefab = () =>
+            {
+                // A gift flies on to the game's prop bar, and leaves a trail as it goes.
+                var image = Ui.Image().And(new PopIn { From = 0 });
+                image.WithTrail();
+                return image.With(new Gift { image = image });
+            },
         });
 }

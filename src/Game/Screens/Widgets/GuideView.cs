@@ -16,11 +16,17 @@ public sealed class GuideView : OZBaseView
     List<bool> hasGuides = [];
     GuideNode? curGuideNode;
 
+    /// <summary>The target's place among its siblings before the guide took it.</summary>
+    int originalIndex;
+
     /// <param name="guideInfos">The game's steps.</param>
     /// <param name="hasGuides">For each step whether it was seen: the list of the progress tree itself.</param>
     public void InitGuide(List<GuideInfo>? guideInfos, List<bool> hasGuides) => (this.guideInfos, this.hasGuides) = (guideInfos, hasGuides);
 
-    /// <summary>Shows a step that has not been seen, and tells whether it did. The target stays in the guide's layer.</summary>
+    /// <summary>
+    /// Shows a step that has not been seen, and tells whether it did. The target stays in the guide's layer until its step
+    /// ends or another step replaces it; a target still there then goes back where it was, so that it stays in sight.
+    /// </summary>
     public bool ShowGuide(Node target, int guideIndex)
     {
         if (ConfigFault(guideIndex) is { } fault)
@@ -30,7 +36,9 @@ public sealed class GuideView : OZBaseView
         }
         if (hasGuides[guideIndex]) return false;
         Show();
+        PutBack();
         var original = target.Parent;
+        originalIndex = target.SiblingIndex;
         target.SetParent(guideParent);
         curGuideNode?.Node.DestroyNow();
         curGuideNode = target.Add(guideNodePrefab());
@@ -42,7 +50,19 @@ public sealed class GuideView : OZBaseView
     public void EndGuide(int guideIndex)
     {
         OnEndGuide.Fire(guideIndex);
+        PutBack();
         Hide();
+    }
+
+    /// <summary>
+    /// The last step's target goes back to where it was, in its old place among its siblings so that what lay over it
+    /// still does, unless its own tap has taken it elsewhere already.
+    /// </summary>
+    void PutBack()
+    {
+        if (curGuideNode is not { obj: { } target, original: { } original } || target.Parent != guideParent || !original.IsAlive) return;
+        target.SetParent(original);
+        target.SiblingIndex = originalIndex;
     }
 
     string? ConfigFault(int guideIndex)
