@@ -71,7 +71,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Rigs_draw_from_one_texture_that_goes_with_the_last_of_them()
+    public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
     {
         var renderer = new NotingRenderer();
         using var painter = new Painter(renderer) { AlwaysExact = true };
@@ -84,9 +84,10 @@ public sealed class DrawingTests : IDisposable
         painter.Draw();
         renderer.DrawnAll.Clear();
         painter.Draw();
-        // Figures of many layers, of different sizes and skins, in one batch.
-        Assert.True(renderer.DrawnAll.Count > 15);
-        var page = Assert.Single(renderer.DrawnAll.Distinct());
+        // Figures of many layers, of different sizes and skins, in a few batches: the first page is small.
+        var batches = renderer.DrawnAll.Where((texture, i) => i == 0 || texture != renderer.DrawnAll[i - 1]).Count();
+        Assert.True(renderer.DrawnAll.Count > 15 && batches <= 3, $"{renderer.DrawnAll.Count} quads in {batches} batches.");
+        var (pages, last) = (renderer.DrawnAll.Distinct().Order().ToList(), renderer.DrawnAll[^1]);
 
         void Leave(Node node)
         {
@@ -96,9 +97,9 @@ public sealed class DrawingTests : IDisposable
             painter.Preparer.Prepare(new Scene("next", () => new Node()));
         }
         Leave(small);
-        Assert.Empty(renderer.Destroyed);
+        Assert.DoesNotContain(last, renderer.Destroyed);
         Leave(large);
-        Assert.Equal([page], renderer.Destroyed);
+        Assert.Equal(pages, renderer.Destroyed.Order());
     }
 
     [Fact]

@@ -165,10 +165,10 @@ public sealed class Painter : IDisposable
             area = Rect.Around(area.Centre, Vector2.Round(texels.Size) / unit);
         }
         var whole = texture.Extent + new Vector2(2 * Raster.Margin);
-        var slot = texture.Slot;
-        Vector2 Texel(Vector2 point) => texture.Page == null
+        var (page, slot) = (texture.Page, texture.Slot);
+        Vector2 Texel(Vector2 point) => page == null
             ? new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y)
-            : new Vector2(slot.X + Raster.Margin + point.X, slot.Y + whole.Y - Raster.Margin - point.Y) / TexturePage.Side;
+            : new Vector2(slot.X + Raster.Margin + point.X, slot.Y + whole.Y - Raster.Margin - point.Y) / page.Side;
         Add(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), core, toWindow, tint, snap && upright, smooth: !exact);
     }
 

@@ -229,7 +229,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
         var page = pages.Find(page => page.IsPrepared == pin && page.TryPlace(pixels.Width, pixels.Height, out slot));
         if (page == null)
         {
-            pages.Add(page = new TexturePage(renderer.CreateTexture(TexturePage.Side, TexturePage.Side), pin));
+            // Each page is larger than the last, up to a limit.
+            var after = pages.Where(page => page.IsPrepared == pin).Select(page => page.Side).DefaultIfEmpty(0).Max();
+            var side = TexturePage.SideFor(pixels.Width, pixels.Height, after);
+            pages.Add(page = new TexturePage(renderer.CreateTexture(side, side), side, pin));
             page.TryPlace(pixels.Width, pixels.Height, out slot);
         }
         renderer.UpdateTexture(page.Handle, pixels, slot.Y, slot.X);

@@ -7,13 +7,17 @@ namespace Orvix.Engine;
 /// never reaches a neighbour.
 /// </summary>
 /// <param name="handle">The texture.</param>
+/// <param name="side">Its width and height in pixels.</param>
 /// <param name="isPrepared">Whether it holds what was prepared for the scene behind the loading bar.</param>
-sealed class TexturePage(nint handle, bool isPrepared)
+sealed class TexturePage(nint handle, int side, bool isPrepared)
 {
-    public const int Side = 1024;
+    /// <summary>The side of the largest pages; the first are smaller, so that a scene with few figures wastes little.</summary>
+    public const int LargestPageSide = 1024;
+
+    const int SmallestPageSide = 512;
 
     /// <summary>A raster wider or taller than this keeps a texture of its own, so that a page holds a good many.</summary>
-    public const int LargestSide = Side / 2;
+    public const int LargestSide = LargestPageSide / 2;
 
     /// <summary>Rows of slots, each as tall as the first raster that opened it, filled from the left.</summary>
     readonly List<(int Top, int Height, int Used)> shelves = [];
@@ -26,11 +30,17 @@ sealed class TexturePage(nint handle, bool isPrepared)
 
     public nint Handle => handle;
 
+    public int Side => side;
+
     public bool IsPrepared => isPrepared;
 
     public bool IsEmpty => live == 0;
 
     public static bool Takes(int width, int height) => width <= LargestSide && height <= LargestSide;
+
+    /// <summary>The side of a new page for a raster, after pages of which the largest has a side of <paramref name="after"/>.</summary>
+    public static int SideFor(int width, int height, int after) =>
+        Math.Min(LargestPageSide, Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height)), Math.Max(SmallestPageSide, 2 * after)));
 
     /// <summary>Finds room for a raster of this size, or returns false if the page is too full.</summary>
     public bool TryPlace(int width, int height, out PageSlot slot)
@@ -51,13 +61,13 @@ sealed class TexturePage(nint handle, bool isPrepared)
         {
             var (top, rowHeight, used) = shelves[i];
             // A much lower raster would waste the rest of a tall row.
-            if (height > rowHeight || height < rowHeight * 3 / 4 || used + width > Side) continue;
+            if (height > rowHeight || height < rowHeight * 3 / 4 || used + width > side) continue;
             shelves[i] = (top, rowHeight, used + width);
             slot = new PageSlot(used, top, width, rowHeight);
             live++;
             return true;
         }
-        if (bottom + height > Side)
+        if (bottom + height > side)
         {
             slot = default;
             return false;
