@@ -34,6 +34,9 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
 
     public bool IsPrepared => isPrepared;
 
+    /// <summary>The scale of the raster placed last.</summary>
+    public float LastScale { get; set; }
+
     public bool IsEmpty => live == 0;
 
     public static bool Takes(int width, int height) => width <= LargestSide && height <= LargestSide;
