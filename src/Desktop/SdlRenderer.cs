@@ -41,9 +41,9 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public nint CreateTexture(int width, int height) =>
         (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
 
-    public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0)
+    public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0)
     {
-        var rows = new SDL_Rect { x = 0, y = top, w = pixels.Width, h = pixels.Height };
+        var rows = new SDL_Rect { x = left, y = top, w = pixels.Width, h = pixels.Height };
         SDL_UpdateTexture((SDL_Texture*)texture, &rows, pixels.GetPixels(), pixels.RowBytes);
     }
 

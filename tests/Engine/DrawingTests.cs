@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Orvix.Desktop;
 using SkiaSharp;
 
 namespace Orvix.Tests;
@@ -27,17 +28,10 @@ public sealed class DrawingTests : IDisposable
         using var whole = Resources.Sprite("shell/menu-bg")!.ToBitmap();
         Assert.Equal((whole.Width, whole.Height), (exact.Width, exact.Height));
         Assert.True(renderer.Updates > 4, "A backdrop is uploaded in bands.");
-        var made = MemoryMarshal.Cast<byte, uint>(exact.GetPixelSpan());
-        var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
         // Painted a band at a time, the edges of shapes are smoothed a little differently; nothing else may differ.
-        var (differing, most) = (0, 0);
-        for (var i = 0; i < made.Length; i++)
-        {
-            if (made[i] == expected[i]) continue;
-            differing++;
-            for (var bits = 0; bits < 32; bits += 8) most = Math.Max(most, Math.Abs((int)(made[i] >> bits & 255) - (int)(expected[i] >> bits & 255)));
-        }
-        Assert.True(differing < made.Length / 50 && most < 64, $"{differing} pixels differ from the picture painted whole, by up to {most}.");
+        var (differing, most) = Difference(exact, whole);
+        Assert.True(differing < whole.Width * whole.Height / 50 && most < 64,
+            $"{differing} pixels differ from the picture painted whole, by up to {most}.");
     }
 
     [Fact]
@@ -73,7 +67,78 @@ public sealed class DrawingTests : IDisposable
         dialog.Hidden();
         for (var frame = 0; frame < 3; frame++) painter.Draw();
         painter.Preparer.Prepare(new Scene("next", () => new Node()));
-        Assert.Equal(painted, renderer.Destroyed);
+        Assert.Equal(painted, renderer.Destroyed.Count);
+    }
+
+    [Fact]
+    public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer) { AlwaysExact = true };
+        var small = Stage.Root.Add(Ui.Group("small",
+            Ui.Rig("common/gift", "idle02").Sized(200, 200).At(-400, 0),
+            Ui.Rig("olvane/owlet").Sized(200, 200).At(-150, 0),
+            Ui.Rig("common/gift").SetSkin("blue").Sized(200, 200).At(100, 0).Turned(30)));
+        var large = Stage.Root.Add(Ui.Rig("olvane/hopper").Sized(300, 300).At(500, 0)).Node;
+        app.Frame(10);
+        painter.Draw();
+        renderer.DrawnAll.Clear();
+        painter.Draw();
+        // Figures of many layers, of different sizes and skins, in a few batches: the first page is small.
+        var batches = renderer.DrawnAll.Where((texture, i) => i == 0 || texture != renderer.DrawnAll[i - 1]).Count();
+        Assert.True(renderer.DrawnAll.Count > 15 && batches <= 3, $"{renderer.DrawnAll.Count} quads in {batches} batches.");
+        var (pages, last) = (renderer.DrawnAll.Distinct().Order().ToList(), renderer.DrawnAll[^1]);
+
+        void Leave(Node node)
+        {
+            node.Destroy();
+            app.Frame();
+            for (var frame = 0; frame < 3; frame++) painter.Draw();
+            painter.Preparer.Prepare(new Scene("next", () => new Node()));
+        }
+        Leave(small);
+        Assert.DoesNotContain(last, renderer.Destroyed);
+        Leave(large);
+        Assert.Equal(pages, renderer.Destroyed.Order());
+    }
+
+    [Fact]
+    public void Rigs_on_shared_textures_look_as_they_do_on_textures_of_their_own()
+    {
+        Stage.Root.Add(Ui.Solid(Color.Hex("#FFF4D8")));
+        Stage.Root.Add(Ui.Rig("olvane/owlet", "breathe").Sized(300, 300).At(-600, 150));
+        Stage.Root.Add(Ui.Rig("olvane/hopper", "breathe").Sized(300, 300).At(-250, 150).Turned(-25));
+        Stage.Root.Add(Ui.Rig("common/gift", "idle02").Sized(420, 420).At(250, 150).Faded(0.6f));
+        Stage.Root.Add(Ui.Rig("common/hand").Sized(260, 260).At(650, -250).Scaled(-1, 1));
+        for (var i = 0; i < 6; i++) Stage.Root.Add(Ui.Rig("olvane/sunbun", "breathe").Sized(150, 150).At(-700 + 170 * i, -300));
+        app.Frame(23);
+        using var shared = Shot(sharesPages: true);
+        using var own = Shot(sharesPages: false);
+        var (differing, most) = Difference(shared, own);
+        Assert.True(differing <= own.Width * own.Height / 1000 && most <= 2, $"{differing} pixels differ, by up to {most}.");
+    }
+
+    /// <summary>How many pixels differ, and the most by which a channel of one does.</summary>
+    static (int Differing, int Most) Difference(SKBitmap first, SKBitmap second)
+    {
+        var a = MemoryMarshal.Cast<byte, uint>(first.GetPixelSpan());
+        var b = MemoryMarshal.Cast<byte, uint>(second.GetPixelSpan());
+        var (differing, most) = (0, 0);
+        for (var i = 0; i < a.Length; i++)
+        {
+            if (a[i] == b[i]) continue;
+            differing++;
+            for (var bits = 0; bits < 32; bits += 8) most = Math.Max(most, Math.Abs((int)(a[i] >> bits & 255) - (int)(b[i] >> bits & 255)));
+        }
+        return (differing, most);
+    }
+
+    static SKBitmap Shot(bool sharesPages)
+    {
+        using var window = new Window(new Vector2(1280, 720));
+        window.Painter.SharesPages = sharesPages;
+        window.Painter.AlwaysExact = true;
+        return window.Capture();
     }
 
     /// <summary>Keeps the pixels that it is given, as a graphics device would.</summary>
@@ -81,8 +146,11 @@ public sealed class DrawingTests : IDisposable
     {
         public List<SKBitmap> Textures { get; } = [];
         public int Updates { get; private set; }
-        public int Destroyed { get; private set; }
+        public List<nint> Destroyed { get; } = [];
         public nint Drawn { get; private set; }
+
+        /// <summary>The textures of the quads drawn since it was last cleared.</summary>
+        public List<nint> DrawnAll { get; } = [];
         public Vector2 Size => new(1920, 1080);
 
         public nint CreateTexture(int width, int height)
@@ -91,16 +159,21 @@ public sealed class DrawingTests : IDisposable
             return Textures.Count;
         }
 
-        public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0)
+        public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0)
         {
             Updates++;
             var target = Textures[(int)texture - 1];
-            pixels.GetPixelSpan().CopyTo(target.GetPixelSpan()[(top * target.RowBytes)..]);
+            for (var row = 0; row < pixels.Height; row++)
+            {
+                pixels.GetPixelSpan().Slice(row * pixels.RowBytes, pixels.Width * 4)
+                    .CopyTo(target.GetPixelSpan()[((top + row) * target.RowBytes + left * 4)..]);
+            }
         }
 
-        public void DestroyTexture(nint texture) => Destroyed++;
+        public void DestroyTexture(nint texture) => Destroyed.Add(texture);
         public void Clear(Color color) { }
         public void SetClip(Rect pixels) { }
-        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) => Drawn = texture;
+        public void DrawQuad(nint texture, ReadOnlySpan<Vertex> corners, Color tint, bool blend, bool smooth) =>
+            DrawnAll.Add(Drawn = texture);
     }
 }

@@ -11,8 +11,11 @@ public interface IRenderer
     /// <summary>Makes a texture for premultiplied RGBA pixels, not yet given, and returns its handle.</summary>
     nint CreateTexture(int width, int height);
 
-    /// <summary>Replaces the pixels of a texture from row <paramref name="top"/> down, as many rows as are given.</summary>
-    void UpdateTexture(nint texture, SKBitmap pixels, int top = 0);
+    /// <summary>
+    /// Replaces the pixels of a texture from row <paramref name="top"/> down and column <paramref name="left"/> rightwards,
+    /// as many as are given.
+    /// </summary>
+    void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0);
 
     nint CreateTexture(SKBitmap pixels)
     {

@@ -32,6 +32,12 @@ public sealed class Painter : IDisposable
     /// <summary>Waits for every texture at its exact size; for screenshots.</summary>
     public bool AlwaysExact { get => cache.AlwaysExact; set => cache.AlwaysExact = value; }
 
+    /// <summary>
+    /// Whether the layers of rigs go on shared textures, which lets the device draw many in one batch. Set before the
+    /// first frame; off only to compare.
+    /// </summary>
+    public bool SharesPages { get => cache.SharesPages; set => cache.SharesPages = value; }
+
     /// <summary>Loads the SVG reader and the font, which takes a while, so that it can overlap the opening of the window.</summary>
     public static void WarmUp() => SvgSource.Record("", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
@@ -159,7 +165,10 @@ public sealed class Painter : IDisposable
             area = Rect.Around(area.Centre, Vector2.Round(texels.Size) / unit);
         }
         var whole = texture.Extent + new Vector2(2 * Raster.Margin);
-        Vector2 Texel(Vector2 point) => new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y);
+        var (page, slot) = (texture.Page, texture.Slot);
+        Vector2 Texel(Vector2 point) => page == null
+            ? new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y)
+            : new Vector2(slot.X + Raster.Margin + point.X, slot.Y + whole.Y - Raster.Margin - point.Y) / page.Side;
         Add(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), core, toWindow, tint, snap && upright, smooth: !exact);
     }
 

@@ -8,6 +8,12 @@ public abstract class Picture
     /// <summary>What it covers, in canvas units around its own origin.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>
+    /// Whether its texture goes on a shared page: for small pictures that are drawn one after another, such as the layers
+    /// of a rig.
+    /// </summary>
+    internal virtual bool SharesPage => false;
+
     /// <summary>Does the slow reading of its source now, so that a first painting is quick. Called on any thread.</summary>
     internal virtual void Read() => _ = Bounds;
 

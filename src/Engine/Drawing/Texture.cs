@@ -1,9 +1,14 @@
 namespace Orvix.Engine;
 
-/// <summary>A <see cref="Raster"/> on the graphics device.</summary>
-sealed class Texture(nint handle, float scale, Vector2 extent, Rect core)
+/// <summary>A <see cref="Raster"/> on the graphics device, in a texture of its own or on a shared <see cref="TexturePage"/>.</summary>
+sealed class Texture(nint handle, float scale, Vector2 extent, Rect core, TexturePage? page = null, PageSlot slot = default)
 {
     public nint Handle => handle;
+
+    /// <summary>The page that it shares, if any, and where on it the raster lies.</summary>
+    public TexturePage? Page => page;
+
+    public PageSlot Slot => slot;
     public float Scale => scale;
 
     /// <summary>The pixels of the picture, without the margin.</summary>

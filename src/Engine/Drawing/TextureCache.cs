@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Orvix.Engine;
 
@@ -36,12 +37,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     readonly IRenderer renderer;
     readonly Dictionary<Picture, List<Texture>> textures = [];
+    readonly List<TexturePage> pages = [];
     readonly HashSet<Picture> ordered = [];
 
     /// <summary>The worker's jobs. What is on the screen goes before what a scene may need later.</summary>
     readonly BlockingCollection<Action> orders = [], preparations = [];
 
-    readonly BlockingCollection<(Raster? Raster, bool Pin)> finished = [];
+    readonly BlockingCollection<(Raster? Raster, bool Pin, bool Passing)> finished = [];
     readonly CancellationTokenSource closing = new();
     readonly object waiting = new();
     long pixelsWaiting;
@@ -66,6 +68,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     /// <summary>Never makes do with a near texture; for screenshots, where time does not matter.</summary>
     public bool AlwaysExact { get; set; }
 
+    /// <summary>Whether small pictures that are drawn together share pages; see <see cref="TexturePage"/>.</summary>
+    public bool SharesPages { get; set; } = true;
+
     public float Progress => toPrepare == 0 ? 1 : (float)prepared / toPrepare;
 
     float Zoom => new Camera(renderer.Size).Zoom;
@@ -87,7 +92,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     if (!isOwn) continue;
                     Rasterise(picture, MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture)), pin: true);
                 }
-                finished.Add((null, true), closing.Token);
+                finished.Add((null, true, false), closing.Token);
             });
         }
     }
@@ -101,7 +106,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         isLargeOrdered = false;
         for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
         {
-            var (raster, pin) = finished.Take();
+            var (raster, pin, passing) = finished.Take();
             if (raster == null)
             {
                 prepared++;
@@ -113,7 +118,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 pixelsWaiting -= raster.PixelCount;
                 Monitor.PulseAll(waiting);
             }
-            if (Receive(raster) is { } texture)
+            if (Receive(raster, pin, passing) is { } texture)
             {
                 ordered.Remove(raster.Picture);
                 texture.IsPinned = pin;
@@ -141,13 +146,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 best = Upload(Raster.Of(picture, size / 3));
                 ordered.Add(picture);
                 isLargeOrdered = true;
-                Order(picture, size);
+                Order(picture, size, passing: false);
             }
         }
         else if (Ratio(best, scale) > (steady ? ExactWithin : NearWithin) && ordered.Add(picture))
         {
             isLargeOrdered |= IsLarge(picture);
-            Order(picture, scale);
+            Order(picture, scale, passing: !steady);
         }
         best.LastUsed = frame;
         best.IsKept |= keep;
@@ -179,15 +184,18 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return best;
     }
 
-    void Order(Picture picture, float scale) => orders.Add(() => Rasterise(picture, scale, pin: false));
+    /// <param name="picture">What to rasterise.</param>
+    /// <param name="scale">Pixels to a unit.</param>
+    /// <param name="passing">For a size that something only passes through as it grows or shrinks.</param>
+    void Order(Picture picture, float scale, bool passing) => orders.Add(() => Rasterise(picture, scale, pin: false, passing));
 
-    void Rasterise(Picture picture, float scale, bool pin)
+    void Rasterise(Picture picture, float scale, bool pin, bool passing = false)
     {
-        foreach (var raster in Raster.InBands(picture, scale)) Deliver(raster, pin);
+        foreach (var raster in Raster.InBands(picture, scale)) Deliver(raster, pin, passing);
     }
 
     /// <summary>Hands a raster to the main thread, first waiting for room, so that rasterising ahead takes little memory.</summary>
-    void Deliver(Raster raster, bool pin)
+    void Deliver(Raster raster, bool pin, bool passing)
     {
         lock (waiting)
         {
@@ -202,19 +210,53 @@ sealed class TextureCache : IScenePreparer, IDisposable
             }
             pixelsWaiting += raster.PixelCount;
         }
-        finished.Add((raster, pin), closing.Token);
+        finished.Add((raster, pin, passing), closing.Token);
     }
 
-    Texture Upload(Raster whole)
+    /// <param name="whole">What to upload.</param>
+    /// <param name="pin">Whether it is prepared for the scene.</param>
+    /// <param name="passing">
+    /// Whether it is for a size that something passes through. It keeps a texture of its own, which goes when it is no
+    /// longer shown, where on a page it would hold the page.
+    /// </param>
+    Texture Upload(Raster whole, bool pin = false, bool passing = false)
     {
         using var pixels = whole.Pixels;
+        if (SharesPages && !passing && whole.Picture.SharesPage && TexturePage.Takes(pixels.Width, pixels.Height))
+        {
+            return Place(whole, pixels, pin);
+        }
         return Keep(whole, renderer.CreateTexture(pixels));
     }
 
-    /// <summary>Uploads a raster from the worker, which may be one band of it; returns the texture once it is complete.</summary>
-    Texture? Receive(Raster raster)
+    /// <summary>
+    /// Puts a raster on a page with room for it, opening a page if none has. What is prepared for a scene, the pictures in
+    /// the order of their files, has pages of its own, which what is made for the screen later does not break up. Rasters
+    /// of one scale, such as the figures of a board, arrive together and are drawn together: each goes where the last of
+    /// its scale went, if there is room.
+    /// </summary>
+    Texture Place(Raster raster, SKBitmap pixels, bool pin)
     {
-        if (raster.IsWhole) return Upload(raster);
+        PageSlot slot = default;
+        bool Takes(TexturePage page) => page.IsPrepared == pin && page.TryPlace(pixels.Width, pixels.Height, out slot);
+        var page = pages.Find(page => page.LastScale == raster.Scale && Takes(page)) ?? pages.Find(Takes);
+        if (page == null)
+        {
+            // Each page is larger than the last, up to a limit.
+            var after = pages.Where(page => page.IsPrepared == pin).Select(page => page.Side).DefaultIfEmpty(0).Max();
+            var side = TexturePage.SideFor(pixels.Width, pixels.Height, after);
+            pages.Add(page = new TexturePage(renderer.CreateTexture(side, side), side, pin));
+            page.TryPlace(pixels.Width, pixels.Height, out slot);
+        }
+        renderer.UpdateTexture(page.Handle, pixels, slot.Y, slot.X);
+        page.LastScale = raster.Scale;
+        return Keep(raster, page.Handle, page, slot);
+    }
+
+    /// <summary>Uploads a raster from the worker, which may be one band of it; returns the texture once it is complete.</summary>
+    Texture? Receive(Raster raster, bool pin, bool passing)
+    {
+        if (raster.IsWhole) return Upload(raster, pin, passing);
         using var pixels = raster.Pixels;
         if (raster.Top == 0)
         {
@@ -228,10 +270,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return texture;
     }
 
-    Texture Keep(Raster raster, nint handle)
+    Texture Keep(Raster raster, nint handle, TexturePage? page = null, PageSlot slot = default)
     {
         var extent = Raster.Extent(raster.Picture, raster.Scale);
-        var texture = new Texture(handle, raster.Scale, extent, raster.Core) { LastUsed = frame };
+        var texture = new Texture(handle, raster.Scale, extent, raster.Core, page, slot) { LastUsed = frame };
         if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
         sizes.Add(texture);
         return texture;
@@ -260,10 +302,21 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     : sizes[i].Extent.X * sizes[i].Extent.Y <= SmallPixels ? smallLimit
                     : limit;
                 if (sizes[i].IsPinned || frame - sizes[i].LastUsed <= kept) continue;
-                renderer.DestroyTexture(sizes[i].Handle);
+                Destroy(sizes[i]);
                 sizes.RemoveAt(i);
             }
             if (sizes.Count == 0) textures.Remove(picture);
+        }
+    }
+
+    /// <summary>A page goes with the last texture on it.</summary>
+    void Destroy(Texture texture)
+    {
+        if (texture.Page is not { } page) renderer.DestroyTexture(texture.Handle);
+        else if (page.Release(texture.Slot))
+        {
+            renderer.DestroyTexture(page.Handle);
+            pages.Remove(page);
         }
     }
 

@@ -18,6 +18,9 @@ sealed class RigPicture : Picture
         ? new Rect(new Vector2(box.Left - centre.X, centre.Y - box.Bottom), new Vector2(box.Right - centre.X, centre.Y - box.Top))
         : default;
 
+    /// <summary>A rig's layers are drawn back to back, and rigs often stand side by side, so they share pages.</summary>
+    internal override bool SharesPage => true;
+
     internal override void Paint(SKCanvas canvas)
     {
         if (recording.Value is not { } picture) return;

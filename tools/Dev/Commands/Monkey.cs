@@ -124,7 +124,7 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
         public Vector2 Size { get; set; } = new(640, 360);
 
         public nint CreateTexture(int width, int height) => 1;
-        public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0) { }
+        public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0) { }
         public void DestroyTexture(nint texture) { }
         public void Clear(Color color) { }
         public void SetClip(Rect pixels) { }

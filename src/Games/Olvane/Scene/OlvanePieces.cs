@@ -31,8 +31,10 @@ public static class OlvanePieces
                     .Select(k => Ui.Group($"slot-{k}").At(layout.CellCentre(k)))).As(out var cells),
                 GridLines(layout).Lifted(1)),
             Ui.Image("olvane/shelf").Sized(250, 960).At(PaletteCentre).Holding(
+                // Each plate drawn below every picture on the shelf, so that the plates go to the device in one batch, and
+                // the pictures in another.
                 Ui.Group("palette", Enumerable.Range(0, layout.Pictures).Select(i => Ui.Group($"slot-{i}").At(layout.SlotCentre(i))
-                    .Holding(Ui.Image("olvane/slot").Sized(layout.Pitch, layout.Pitch * 0.37f).At(0, -layout.Pitch * 0.4f))))
+                    .Holding(Ui.Image("olvane/slot").Sized(layout.Pitch, layout.Pitch * 0.37f).At(0, -layout.Pitch * 0.4f).Lifted(-1))))
                     .Lifted(1).As(out var palette)),
             Ui.Layer("effect").Lifted(1).As(out var effect),
             Ui.Layer("dragged").Lifted(2).As(out var dragged))

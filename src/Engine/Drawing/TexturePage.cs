@@ -1,0 +1,91 @@
+namespace Orvix.Engine;
+
+/// <summary>
+/// One texture that holds many small rasters side by side. Quads that a renderer draws one after another from the same
+/// texture go to the device in one batch, where each texture of its own would cost a batch: a software device spends
+/// more on a batch than on the pixels of a small picture. Every raster brings its own clear margin, so smooth filtering
+/// never reaches a neighbour.
+/// </summary>
+/// <param name="handle">The texture.</param>
+/// <param name="side">Its width and height in pixels.</param>
+/// <param name="isPrepared">Whether it holds what was prepared for the scene behind the loading bar.</param>
+sealed class TexturePage(nint handle, int side, bool isPrepared)
+{
+    /// <summary>The side of the largest pages; the first are smaller, so that a scene with few figures wastes little.</summary>
+    public const int LargestPageSide = 1024;
+
+    const int SmallestPageSide = 512;
+
+    /// <summary>A raster wider or taller than this keeps a texture of its own, so that a page holds a good many.</summary>
+    public const int LargestSide = LargestPageSide / 2;
+
+    /// <summary>Rows of slots, each as tall as the first raster that opened it, filled from the left.</summary>
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    /// <summary>Slots whose rasters have gone; a later raster that fits takes one whole.</summary>
+    readonly List<PageSlot> free = [];
+
+    int bottom;
+    int live;
+
+    public nint Handle => handle;
+
+    public int Side => side;
+
+    public bool IsPrepared => isPrepared;
+
+    /// <summary>The scale of the raster placed last.</summary>
+    public float LastScale { get; set; }
+
+    public bool IsEmpty => live == 0;
+
+    public static bool Takes(int width, int height) => width <= LargestSide && height <= LargestSide;
+
+    /// <summary>The side of a new page for a raster, after pages of which the largest has a side of <paramref name="after"/>.</summary>
+    public static int SideFor(int width, int height, int after) =>
+        Math.Min(LargestPageSide, Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height)), Math.Max(SmallestPageSide, 2 * after)));
+
+    /// <summary>Finds room for a raster of this size, or returns false if the page is too full.</summary>
+    public bool TryPlace(int width, int height, out PageSlot slot)
+    {
+        var best = -1;
+        for (var i = 0; i < free.Count; i++)
+        {
+            if (free[i].Width >= width && free[i].Height >= height && (best < 0 || free[i].Area < free[best].Area)) best = i;
+        }
+        if (best >= 0)
+        {
+            slot = free[best];
+            free.RemoveAt(best);
+            live++;
+            return true;
+        }
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            var (top, rowHeight, used) = shelves[i];
+            // A much lower raster would waste the rest of a tall row.
+            if (height > rowHeight || height < rowHeight * 3 / 4 || used + width > side) continue;
+            shelves[i] = (top, rowHeight, used + width);
+            slot = new PageSlot(used, top, width, rowHeight);
+            live++;
+            return true;
+        }
+        if (bottom + height > side)
+        {
+            slot = default;
+            return false;
+        }
+        shelves.Add((bottom, height, width));
+        slot = new PageSlot(0, bottom, width, height);
+        bottom += height;
+        live++;
+        return true;
+    }
+
+    /// <summary>Gives a slot back; returns true when nothing is left on the page, which may then go.</summary>
+    public bool Release(PageSlot slot)
+    {
+        free.Add(slot);
+        return --live == 0;
+    }
+}
