@@ -158,6 +158,14 @@ public sealed class SandboxSceneTests
         Assert.Equal("L3", cone.Current?.Name);
         harness.UpdateIceSkin(["zz9"]);
         Assert.DoesNotContain("L1/zz9", harness.skin);
+
+        // A fifth scoop has no layer, and a landing beyond the composition does nothing.
+        harness.UpdateIceSkin(["aa1", "ba3", "ab5", "bb2", "aa4", "z"]);
+        Assert.Equal(["splash/1", "splash/3", "splash/5", "splash/2"], harness.splashSkins);
+        var composed = harness.skin.Count;
+        harness.AddSplashSkin(4);
+        harness.AddSplashSkin(-1);
+        Assert.Equal(composed, harness.skin.Count);
     }
 
     [Fact]

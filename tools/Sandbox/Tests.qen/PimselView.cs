@@ -53,16 +53,19 @@ public sealed class PimselView : GameView
     {
         splashSkins.Clear();
         Add(body);
-        foreach (var (i, name) in names.Index())
+        // The cone has a layer for each of the first four scoops; any further scoop has no place on it.
+        foreach (var (i, name) in names.Index().Take(skins.Count))
         {
             Add(skins[i] + name);
-            splashSkins.Add(splash + name[2..]);
+            splashSkins.Add(splash + (name.Length > 2 ? name[2..] : ""));
         }
         Wear();
     }
 
+    /// <summary>A landing that the last composition lacks does nothing.</summary>
     public void AddSplashSkin(int index)
     {
+        if (index < 0 || index >= splashSkins.Count || index >= animations.Count) return;
         Add(splashSkins[index]);
         Wear();
         iceSkeleton.Play(animations[index]);

@@ -1,5 +1,4 @@
 using Orvix.Engine;
-using Orvix.Games.Vandrel;
 
 namespace Tests.qen;
 
@@ -12,7 +11,7 @@ public sealed class VandrelNumberInfo
     public int number;
     public List<int> numbers = [];
     public int numberCount;
-    public List<NumberResult> numberResults = [];
+    public List<Orvix.Games.Vandrel.NumberResult> numberResults = [];
     public EquationInfo equationInfo = new();
 
     public VandrelNumberInfo() { }
@@ -34,8 +33,8 @@ public sealed class VandrelNumberInfo
         {
             AddAll([l.number, r.number]);
             numbers = [.. l.numbers, .. r.numbers];
-            Add(PlusAndMinusHelper.GetEquation([.. l.numbers, r.number]));
-            Add(PlusAndMinusHelper.GetEquation([.. r.numbers, l.number]));
+            Add(Orvix.Games.Vandrel.PlusAndMinusHelper.GetEquation([.. l.numbers, r.number]));
+            Add(Orvix.Games.Vandrel.PlusAndMinusHelper.GetEquation([.. r.numbers, l.number]));
         }
         var mainCount = 0;
         foreach (var result in numberResults)
@@ -60,10 +59,10 @@ public sealed class VandrelNumberInfo
         EngineLog.Info($"{number}:{equationInfo.mainEquation}");
     }
 
-    void AddAll(List<int> operands) => PlusAndMinusHelper.GetEquationList(operands).ForEach(Add);
+    void AddAll(List<int> operands) => Orvix.Games.Vandrel.PlusAndMinusHelper.GetEquationList(operands).ForEach(Add);
 
     // Records compare by identity, so two with equal text can both be present.
-    void Add(NumberResult result)
+    void Add(Orvix.Games.Vandrel.NumberResult result)
     {
         if (!numberResults.Contains(result)) numberResults.Add(result);
     }
