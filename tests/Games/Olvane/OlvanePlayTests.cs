@@ -74,6 +74,23 @@ public class OlvanePlayTests
     }
 
     [Fact]
+    public void Drops_on_filled_cells_cost_nothing_and_a_tap_on_a_placed_picture_takes_it_off_for_free()
+    {
+        using var app = Start();
+        Place(app, TopRight, 4);
+        Place(app, TopRight, 1);
+        Place(app, 5, 1);
+        app.Wait(0.5f);
+        Assert.Equal(("0,2,3,4,3,4,1,2,2,1,4,3,0,3,2,1", 30, 2), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
+
+        // The picture never leaves its cell, so the cell sees no fresh arrival: it is let go as if off the board.
+        app.TapAt(Look(app).Centre(TopRight));
+        app.Wait(0.5f);
+        Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
+        Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
+    }
+
+    [Fact]
     public void Given_pictures_stay_put_and_a_drop_off_the_board_leaves_the_shelf_full()
     {
         using var app = Start();
