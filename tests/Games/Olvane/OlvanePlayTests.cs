@@ -44,14 +44,24 @@ public class OlvanePlayTests
     }
 
     [Fact]
-    public void The_same_picture_may_stand_twice_apart_and_the_full_board_cheers_and_scores()
+    public void The_same_picture_may_stand_twice_apart_and_the_full_board_cheers_row_by_row_and_scores()
     {
         using var app = Start();
         Place(app, TopLeft, 2);
         Place(app, TopLeft, 1);
         Place(app, TopRight, 4);
         Place(app, BottomLeft, 4);
-        app.WaitFor<OlvaneGameoverView>(seconds: 6);
+        // A cell cheers when its picture swells.
+        List<int> cheered = [];
+        app.WaitUntil(() =>
+        {
+            foreach (var cell in TestApp.All<SudokuCellTarget>())
+            {
+                if (cell.cellDrag!.tazuAnimator.Node.Scale.X > 1.05f && !cheered.Contains(cell.info.index)) cheered.Add(cell.info.index);
+            }
+            return app.Shows<OlvaneGameoverView>();
+        }, "the result", seconds: 6);
+        Assert.Equal(Enumerable.Range(0, 16), cheered);
         Assert.Equal(93, Game(app).score);
         Assert.Equal(3, Game(app).userData.GetCoin(1, 0));
     }
@@ -88,6 +98,19 @@ public class OlvanePlayTests
         app.Wait(0.5f);
         Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
         Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
+    }
+
+    [Fact]
+    public void A_picture_that_fits_is_taken_even_where_it_leaves_a_cell_that_nothing_fits()
+    {
+        //   . . 3      A 2 fits the top left cell, but then nothing fits the cell beside it:
+        //   . . 1      its row holds 2 and 3, and its column a 1.
+        //   3 1 2
+        using var app = Start("[0,0,3,0,0,1,3,1,2]", layout: 0);
+        Place(app, 0, 2);
+        Place(app, 1, 1);
+        app.Wait(2);
+        Assert.Equal(("2,0,3,0,0,1,3,1,2", 38, 3), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
     }
 
     [Fact]
