@@ -114,6 +114,29 @@ public class OlvanePlayTests
     }
 
     [Fact]
+    public void A_held_picture_that_goes_with_its_board_holds_up_neither_the_next_board_nor_the_next_run()
+    {
+        using (var app = Start())
+        {
+            app.Press(Look(app).Shelf[1]);
+            Assert.NotNull(SudokuCellDrag.curDrag);
+            // The question starts anew under the finger, which lets go only once the picture it holds is gone.
+            TestApp.All<OlvaneView>().Single().Chongwan();
+            app.Frame();
+            app.Release();
+            app.WaitFor<OlvaneGameView>();
+            app.Wait(0.3f);
+            Place(app, TopLeft, 1);
+            Assert.Equal(1, Look(app).Grid.Cells[TopLeft]);
+            app.Press(Look(app).Shelf[2]);
+        }
+        using var next = Start();
+        Assert.Null(SudokuCellDrag.curDrag);
+        Place(next, TopLeft, 1);
+        Assert.Equal(1, Look(next).Grid.Cells[TopLeft]);
+    }
+
+    [Fact]
     public void Given_pictures_stay_put_and_a_drop_off_the_board_leaves_the_shelf_full()
     {
         using var app = Start();
