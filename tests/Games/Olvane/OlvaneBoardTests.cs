@@ -1,14 +1,19 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Orvix.Games.Olvane;
 
 namespace Orvix.Tests;
 
 /// <summary>
-/// The shipped boards, read as plain JSON and judged by a solver of this test's own; and the board templates, which must
-/// hold a slot for every cell and every picture that the boards name.
+/// The shipped boards, read as plain JSON and judged by a solver of this test's own; the board templates, which must hold a
+/// slot for every cell and every picture that the boards name; and the pictures' animations and sounds, read from their files.
 /// </summary>
-public class OlvaneBoardTests
+public partial class OlvaneBoardTests
 {
+    /// <summary>What every picture plays: at rest, on the shelf, held, accepted (twice the second) and refused or clashing.</summary>
+    static readonly string[] Animations = ["idle0", "idle1", "idle2", "idle3", "held", "right0", "right1", "error0", "error1"];
+
     static readonly List<JsonNode> Questions = Read("OlvaneLevelTypeConfig"), Layouts = Read("OlvaneSudoku"), Levels = Read("OlvaneConfig");
 
     [Fact]
@@ -87,6 +92,42 @@ public class OlvaneBoardTests
             Assert.Equal(rows.Count, rows.Select(row => (string)row["cellIdArrary"]!).Distinct().Count());
         }
     }
+
+    [Fact]
+    public void Every_picture_has_its_animations_and_its_refusal_lasts_longer_than_its_two_sounds()
+    {
+        var rigs = Directory.GetFiles(Path.Combine(TestApp.ContentFolder, "olvane/art"), "*.rig");
+        Assert.Equal(6, rigs.Length);
+        // The refused picture takes its sounds with it when it goes: a bump, a pause of 0.2 s, then an "uh-oh".
+        var sounds = Seconds("bump") + 0.2 + Seconds("uh-oh");
+        foreach (var rig in rigs)
+        {
+            var lengths = AnimationLengths(File.ReadAllText(rig));
+            Assert.All(Animations, name => Assert.True(lengths.ContainsKey(name), $"{Path.GetFileName(rig)} has no {name}."));
+            Assert.True(lengths["error0"] > sounds, $"The refusal of {Path.GetFileName(rig)} ends before its sounds ({lengths["error0"]} s, {sounds:0.00} s).");
+        }
+    }
+
+    /// <summary>An animation is a length in seconds, or another one's name.</summary>
+    static Dictionary<string, double> AnimationLengths(string rig)
+    {
+        Dictionary<string, double> lengths = [];
+        foreach (Match line in AnimationLine().Matches(rig))
+        {
+            var (name, length) = (line.Groups["name"].Value, line.Groups["seconds"].Value);
+            lengths[name] = line.Groups["same"].Success ? lengths[line.Groups["same"].Value] : double.Parse(length, CultureInfo.InvariantCulture);
+        }
+        return lengths;
+    }
+
+    static double Seconds(string sound)
+    {
+        using var reader = new NVorbis.VorbisReader(Path.Combine(TestApp.ContentFolder, $"olvane/audio/{sound}.ogg"));
+        return reader.TotalTime.TotalSeconds;
+    }
+
+    [GeneratedRegex(@"(?m)^animation\s+(?<name>\S+)\s+(=\s*(?<same>\S+)|(?<seconds>[0-9.]+))\s*$")]
+    private static partial Regex AnimationLine();
 
     static List<JsonNode> Read(string name) =>
         [.. JsonNode.Parse(File.ReadAllText(Path.Combine(TestApp.ContentFolder, $"olvane/config/{name}.json")))!.AsArray().OfType<JsonNode>()];

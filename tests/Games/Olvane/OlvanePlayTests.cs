@@ -44,14 +44,24 @@ public class OlvanePlayTests
     }
 
     [Fact]
-    public void The_same_picture_may_stand_twice_apart_and_the_full_board_cheers_and_scores()
+    public void The_same_picture_may_stand_twice_apart_and_the_full_board_cheers_row_by_row_and_scores()
     {
         using var app = Start();
         Place(app, TopLeft, 2);
         Place(app, TopLeft, 1);
         Place(app, TopRight, 4);
         Place(app, BottomLeft, 4);
-        app.WaitFor<OlvaneGameoverView>(seconds: 6);
+        // A cell cheers when its picture swells.
+        List<int> cheered = [];
+        app.WaitUntil(() =>
+        {
+            foreach (var cell in TestApp.All<SudokuCellTarget>())
+            {
+                if (cell.cellDrag!.tazuAnimator.Node.Scale.X > 1.05f && !cheered.Contains(cell.info.index)) cheered.Add(cell.info.index);
+            }
+            return app.Shows<OlvaneGameoverView>();
+        }, "the result", seconds: 6);
+        Assert.Equal(Enumerable.Range(0, 16), cheered);
         Assert.Equal(93, Game(app).score);
         Assert.Equal(3, Game(app).userData.GetCoin(1, 0));
     }
@@ -71,6 +81,59 @@ public class OlvanePlayTests
         Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
         Assert.Equal(4, Look(app).Shelf.Count);
         Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
+    }
+
+    [Fact]
+    public void Drops_on_filled_cells_cost_nothing_and_a_tap_on_a_placed_picture_takes_it_off_for_free()
+    {
+        using var app = Start();
+        Place(app, TopRight, 4);
+        Place(app, TopRight, 1);
+        Place(app, 5, 1);
+        app.Wait(0.5f);
+        Assert.Equal(("0,2,3,4,3,4,1,2,2,1,4,3,0,3,2,1", 30, 2), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
+
+        // The picture never leaves its cell, so the cell sees no fresh arrival: it is let go as if off the board.
+        app.TapAt(Look(app).Centre(TopRight));
+        app.Wait(0.5f);
+        Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
+        Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
+    }
+
+    [Fact]
+    public void A_picture_that_fits_is_taken_even_where_it_leaves_a_cell_that_nothing_fits()
+    {
+        //   . . 3      A 2 fits the top left cell, but then nothing fits the cell beside it:
+        //   . . 1      its row holds 2 and 3, and its column a 1.
+        //   3 1 2
+        using var app = Start("[0,0,3,0,0,1,3,1,2]", layout: 0);
+        Place(app, 0, 2);
+        Place(app, 1, 1);
+        app.Wait(2);
+        Assert.Equal(("2,0,3,0,0,1,3,1,2", 38, 3), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
+    }
+
+    [Fact]
+    public void A_held_picture_that_goes_with_its_board_holds_up_neither_the_next_board_nor_the_next_run()
+    {
+        using (var app = Start())
+        {
+            app.Press(Look(app).Shelf[1]);
+            Assert.NotNull(SudokuCellDrag.curDrag);
+            // The question starts anew under the finger, which lets go only once the picture it holds is gone.
+            TestApp.All<OlvaneView>().Single().Chongwan();
+            app.Frame();
+            app.Release();
+            app.WaitFor<OlvaneGameView>();
+            app.Wait(0.3f);
+            Place(app, TopLeft, 1);
+            Assert.Equal(1, Look(app).Grid.Cells[TopLeft]);
+            app.Press(Look(app).Shelf[2]);
+        }
+        using var next = Start();
+        Assert.Null(SudokuCellDrag.curDrag);
+        Place(next, TopLeft, 1);
+        Assert.Equal(1, Look(next).Grid.Cells[TopLeft]);
     }
 
     [Fact]
