@@ -13,6 +13,8 @@ public class DapploPlayTests
         using var app = Start(1, Grill("[[0,1,-1,-1],[3,1,-1,-1]]"));
         var order = DapploKit.ReadOrder(app);
         Drag(app, One("rou")!, DapploKit.GrillPlace(0));
+        app.WaitUntil(() => TestApp.All<QiPaoL1>().Single().recordDic["0_-1_-1"] == 1, "the meat to be served", seconds: 4);
+        Assert.True(Icons.All(IsVisible), "the meat was served while the whole order showed");
         app.WaitUntil(() => Icons.Count(IsVisible) == 1, "the order to hide all but the meat", seconds: 5);
         Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
         app.Wait(1);
@@ -38,6 +40,20 @@ public class DapploPlayTests
         Assert.Equal(["icon-rou", "icon-rou"], VisibleOrder().Select(shown => shown.Picture));
         Drag(app, One("huanggua")!, DapploKit.GrillPlace(3));
         app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    [Fact]
+    public void A_food_served_after_the_order_is_complete_asks_for_no_second_result()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,-1]]"));
+        app.Wait(4.5f);
+        app.ExpectError("数据异常，下标越界！");
+        // The second meat is refused, which lets a third one on: it is served just after the first has won the order.
+        foreach (var place in new[] { 0, 1, 2 }) Drag(app, One("rou")!, DapploKit.GrillPlace(place));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+        app.Wait(3);
+        Assert.Equal(["数据异常，下标越界！"], app.Errors);
+        Assert.Single(TestApp.All<DapploGameoverView>());
     }
 
     [Fact]
