@@ -57,6 +57,20 @@ public class DapploPlayTests
     }
 
     [Fact]
+    public void A_food_put_on_an_occupied_grill_is_the_one_that_a_seasoning_seasons()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,0],[3,1,-1,0]]"));
+        app.Wait(4.5f);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(1));
+        Drag(app, One("huanggua")!, DapploKit.GrillPlace(1));
+        Drag(app, One("shaker-lajiao")!, DapploKit.GrillPlace(1));
+        app.Wait(4);
+        Assert.Equal("icon-huanggua", VisibleOrder().Single().Picture);
+        Assert.Contains("lajiao", OnGrillRigs("huanggua").Single().Skins);
+        Assert.DoesNotContain("lajiao", OnGrillRigs("rou").Single().Skins);
+    }
+
+    [Fact]
     public void A_seasoned_food_shows_only_once_its_own_seasoning_lands_on_its_grill_and_a_second_one_does_nothing()
     {
         using var app = Start(1, Grill("[[0,1,-1,1],[3,1,-1,-1]]"));
@@ -127,9 +141,13 @@ public class DapploPlayTests
         Drag(app, OfSize("dough", 0)!, Centre(Picture("board")!));
         Input.FeedKey(FoodPisa.OvenKey);
         app.Frame(2);
-        Assert.Equal("kao6cun", DapploKit.Pizza!.Get<RigView>()!.Current!.Name);
-        Drag(app, One("topping-c")!, Centre(DapploKit.Pizza!));
-        Drag(app, One("cheese-2")!, Centre(DapploKit.Pizza!));
+        var pizza = DapploKit.Pizza!;
+        Assert.Equal("kao6cun", pizza.Get<RigView>()!.Current!.Name);
+        // On a pizza of one kind any zone takes the topping: here the board beside the pizza.
+        Drag(app, One("topping-c")!, Within(Picture("board")!, 0.04f, 0.5f));
+        app.Frame(2);
+        Assert.Contains("peiliao/c3-1", pizza.Get<RigView>()!.Skins);
+        Drag(app, One("cheese-2")!, Centre(pizza));
         app.WaitFor<DapploGameoverView>(seconds: 4);
         Assert.False(early.IsAlive);
     }
@@ -152,7 +170,7 @@ public class DapploPlayTests
     }
 
     [Fact]
-    public void On_a_pizza_of_two_kinds_a_topping_takes_the_skin_of_its_section_and_its_kind_goes_on_once()
+    public void On_a_pizza_of_two_kinds_a_topping_takes_the_skin_of_its_section_its_kind_goes_on_once_and_kinds_may_share_a_section()
     {
         using var app = Start(3, Pizza(size: 2, "[[4,5]]", cheese: 1));
         app.Wait(4.5f);
@@ -168,7 +186,9 @@ public class DapploPlayTests
         Drag(app, One("topping-b")!, Within(mask, 0.26f, 0.5f));
         app.Frame(2);
         Assert.Equal(["peiliao/e3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
-        Drag(app, One("topping-f")!, Within(mask, 0.26f, 0.5f));
+        Drag(app, One("topping-f")!, Within(mask, 0.74f, 0.5f));
+        app.Frame(2);
+        Assert.Equal(["peiliao/e3-2", "peiliao/f3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
         Drag(app, One("cheese-1")!, Within(mask, 0.26f, 0.5f));
         app.WaitFor<DapploGameoverView>(seconds: 4);
     }
