@@ -126,6 +126,7 @@ public class DapploPlayTests
         Assert.Equal(["peiliao/a3-1", "body10cun"], pizza.Get<RigView>()!.Skins);
         Drag(app, One("cheese-2")!, Centre(pizza));
         Drag(app, One("cheese-1")!, Centre(pizza));
+        AssertCheeseOfCard(app, pizza);
         app.WaitFor<DapploGameoverView>(seconds: 4);
     }
 
@@ -148,6 +149,7 @@ public class DapploPlayTests
         app.Frame(2);
         Assert.Contains("peiliao/c3-1", pizza.Get<RigView>()!.Skins);
         Drag(app, One("cheese-2")!, Centre(pizza));
+        AssertCheeseOfCard(app, pizza);
         app.WaitFor<DapploGameoverView>(seconds: 4);
         Assert.False(early.IsAlive);
     }
@@ -291,6 +293,14 @@ public class DapploPlayTests
         {
             Content = { ["dapplo/config/DapploLevelTypeConfig.json"] = Json.Write(rows) },
         });
+    }
+
+    /// <summary>The cheese on the pizza is the one on its card.</summary>
+    static void AssertCheeseOfCard(TestApp app, Node pizza)
+    {
+        app.Frame(2);
+        static IEnumerable<string> Cheese(IEnumerable<string> skins) => skins.Where(skin => skin.StartsWith("zhishi/"));
+        Assert.Equal(Cheese(Read(Icons[0]).Parts), Cheese(pizza.Get<RigView>()!.Skins));
     }
 
     static DapploGameView Game() => TestApp.All<DapploGameView>().Last();
