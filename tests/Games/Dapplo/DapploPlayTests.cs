@@ -195,11 +195,15 @@ public class DapploPlayTests
         app.WaitFor<DapploGameoverView>(seconds: 4);
     }
 
-    [Fact]
-    public void A_bowl_of_the_ordered_staple_and_every_ordered_side_dish_wins_and_nothing_else_changes_it()
+    /// <summary>The card draws the amount of its side dishes; the seeds are chosen so that it draws each.</summary>
+    [Theory]
+    [InlineData(3, "1")]
+    [InlineData(1, "2")]
+    public void A_bowl_of_the_ordered_staple_and_every_ordered_side_dish_wins_and_nothing_else_changes_it(int seed, string amount)
     {
-        using var app = Start(4, Bowl(staple: 1, "[[2,5]]"));
+        using var app = Start(4, seed, Bowl(staple: 1, "[[2,5]]"));
         app.Wait(4.5f);
+        Assert.Equal(["zhushi/fan2", "peiliao/jirou" + amount, "peiliao/wandou" + amount], Read(Icons.Single()).Parts);
         var bowl = DapploKit.Bowl!;
         Drag(app, One("fan1")!, Centre(bowl));
         Drag(app, One("jidan")!, Centre(bowl));
@@ -209,9 +213,11 @@ public class DapploPlayTests
         Drag(app, One("fan3")!, Centre(bowl));
         Drag(app, One("jirou")!, Centre(bowl));
         app.Frame(2);
-        Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou1"], bowl.Get<RigView>()!.Skins);
+        Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou" + amount], bowl.Get<RigView>()!.Skins);
         Assert.False(app.Shows<DapploGameoverView>());
         Drag(app, One("wandou")!, Centre(bowl));
+        app.Frame(2);
+        Assert.Equal(["body", .. Read(Icons.Single()).Parts], bowl.Get<RigView>()!.Skins);
         app.WaitFor<DapploGameoverView>(seconds: 4);
         Assert.Equal(100, Game().score);
     }
@@ -286,11 +292,14 @@ public class DapploPlayTests
         contornoArrary = sides,
     };
 
-    static TestApp Start(int level, params DapploLevelTypeConfig[] rows)
+    static TestApp Start(int level, params DapploLevelTypeConfig[] rows) => Start(level, new TestOptions().Seed, rows);
+
+    static TestApp Start(int level, int seed, params DapploLevelTypeConfig[] rows)
     {
         foreach (var (index, row) in rows.Index()) row.timuIndex = index;
         return TestApp.InGame("Dapplo", level, options: new()
         {
+            Seed = seed,
             Content = { ["dapplo/config/DapploLevelTypeConfig.json"] = Json.Write(rows) },
         });
     }

@@ -223,7 +223,8 @@ public sealed class DapploKit() : GameKit("Dapplo")
         foreach (var card in Missing(order))
         {
             var on = bowl.Get<RigView>()!.Skins;
-            foreach (var part in card.Parts.Where(part => !on.Contains(part.StartsWith("peiliao/") ? part[..^1] + "1" : part)))
+            // The bowl shows each part as the card does, side dishes in the card's amount.
+            foreach (var part in card.Parts.Where(part => !on.Contains(part)))
             {
                 var picture = part.StartsWith("zhushi/") ? part["zhushi/".Length..] : part["peiliao/".Length..^1];
                 DragTo(app, One(picture)!, Centre(bowl));
