@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Orvix.Games.Dapplo;
+using static Orvix.Dev.Dapplo.DapploLook;
 
 namespace Orvix.Tests;
 
@@ -11,14 +12,12 @@ namespace Orvix.Tests;
 /// </summary>
 public partial class DapploContentTests
 {
-    const int Grills = 4;
-
     static readonly List<JsonNode> Levels = Read("DapploConfig"), Rows = Read("DapploLevelTypeConfig"),
         Ingredients = Read("DapploIngredientInfo"), Seasonings = Read("DapploSeasoningInfo"), Staples = Read("DapploStapleFoodInfo"),
         Entrees = Read("DapploEntreeInfo"), Contorni = Read("DapploContornoInfo");
 
-    /// <summary>A shelf piece as the kitchen lays it out: kind, food id, size index and size code.</summary>
-    sealed record Piece(FoodsEnum Kind, int Id, int Size, SizeEnum? Code, string Skin);
+    /// <summary>A shelf piece as the kitchen lays it out: kind, food id, size index, size code, bowl skin and picture.</summary>
+    sealed record Piece(FoodsEnum Kind, int Id, int Size, SizeEnum? Code, string Skin, string Art);
 
     [Fact]
     public void Every_level_has_a_row_for_each_question_and_no_findings()
@@ -45,9 +44,32 @@ public partial class DapploContentTests
     }
 
     [Fact]
+    public void Each_item_shows_in_the_bubble_as_its_own_food()
+    {
+        foreach (var level in new[] { 1, 2 })
+        {
+            var icons = BubbleIcons(level);
+            foreach (var piece in Shelf(level).Where(piece => piece.Kind is <= FoodsEnum.KaoXiangGu or (>= FoodsEnum.Kele and <= FoodsEnum.ShuTiao)))
+            {
+                var icon = icons.ElementAtOrDefault(PrefabOf(piece.Id)) ?? [];
+                // A grill food shows as its icon, a cup as a glass of cola and a basket as a box of fries.
+                var own = piece.Kind switch
+                {
+                    <= FoodsEnum.KaoXiangGu => $"icon-{piece.Art}",
+                    FoodsEnum.Kele => "cola",
+                    FoodsEnum.ShuTiao => "fries-box",
+                    _ => piece.Art,
+                };
+                Assert.True(icon.Contains(own), $"food {piece.Id} ({piece.Art}) shows as {string.Join(" ", icon)}");
+            }
+        }
+    }
+
+    [Fact]
     public void Grill_orders_fit_the_grill_and_name_foods_and_seasonings_that_its_shelves_hold()
     {
         var shelf = Shelf(1);
+        var grills = Grills();
         var units = new List<int>();
         foreach (var row in RowsOf(1))
         {
@@ -55,11 +77,10 @@ public partial class DapploContentTests
             var at = $"L1-{Int(row, "timuIndex") + 1}";
             Assert.True(items.All(item => item is [_, >= 1, -1, >= -1 and <= 2]), $"{at}: {Str(row, "ingredientArrary")}");
             Assert.Equal(items.Count, items.Select(item => item[0]).Distinct().Count());
-            Assert.InRange(items.Sum(item => item[1]), 1, Grills);
+            Assert.InRange(items.Sum(item => item[1]), 1, grills);
             foreach (var item in items)
             {
                 Assert.Contains(shelf, piece => piece.Kind <= FoodsEnum.KaoXiangGu && piece.Id == item[0]);
-                Assert.InRange(PrefabOf(item[0]), 0, 4);
                 if (item[3] >= 0) Assert.Contains(shelf, piece => piece.Kind is >= FoodsEnum.LaJiao and <= FoodsEnum.Conghua && piece.Id == item[3]);
             }
             units.Add(items.Sum(item => item[1]));
@@ -84,7 +105,6 @@ public partial class DapploContentTests
                 Assert.True(piece != null, $"{at}: no piece of food {item[0]} in size {item[2]}");
                 kinds.Add(piece.Kind);
                 if (piece.Kind == FoodsEnum.ShuTiao) Assert.Equal(1, item[1]);
-                Assert.InRange(PrefabOf(item[0]), 0, 7);
             }
             Assert.Equal(kinds.Count, kinds.Distinct().Count());
             units.Add(items.Sum(item => item[1]));
@@ -223,7 +243,24 @@ public partial class DapploContentTests
                 FoodShuTiao fries => fries.sizeEnum,
                 MuJu mould => mould.sizeEnum,
                 _ => null,
-            }, food is BowlFood bowl ? bowl.pifu : ""))];
+            }, food is BowlFood bowl ? bowl.pifu : "", NameOf(PictureOf(food.Node))))];
+    }
+
+    /// <summary>How many places the grill of the level-1 kitchen has.</summary>
+    static int Grills()
+    {
+        using var app = TestApp.InGame("Dapplo", 1);
+        app.Frame(2);
+        return TestApp.All<DapploQuYu>().Count(zone => zone.Node.IsActiveOnStage && zone.quYuEnum == QuYuEnum.LuZi);
+    }
+
+    /// <summary>Every picture in each icon template of a level's bubble, by the template's index.</summary>
+    static List<HashSet<string>> BubbleIcons(int level)
+    {
+        using var app = TestApp.InGame("Dapplo", level);
+        app.Frame(2);
+        IEnumerable<Template<TazuMono>> templates = level == 1 ? TestApp.All<QiPaoL1>().Single().ingredientPrefabs : TestApp.All<QiPaoL2>().Single().ingredientPrefabs;
+        return [.. templates.Select(template => template().Node.Descendants().Select(NameOf).Where(name => name.Length > 0).ToHashSet())];
     }
 
     /// <summary>A rig's skins and animations, read from its .rig text.</summary>

@@ -13,6 +13,8 @@ public class DapploPlayTests
         using var app = Start(1, Grill("[[0,1,-1,-1],[3,1,-1,-1]]"));
         var order = DapploKit.ReadOrder(app);
         Drag(app, One("rou")!, DapploKit.GrillPlace(0));
+        app.WaitUntil(() => TestApp.All<QiPaoL1>().Single().recordDic["0_-1_-1"] == 1, "the meat to be served", seconds: 4);
+        Assert.True(Icons.All(IsVisible), "the meat was served while the whole order showed");
         app.WaitUntil(() => Icons.Count(IsVisible) == 1, "the order to hide all but the meat", seconds: 5);
         Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
         app.Wait(1);
@@ -38,6 +40,34 @@ public class DapploPlayTests
         Assert.Equal(["icon-rou", "icon-rou"], VisibleOrder().Select(shown => shown.Picture));
         Drag(app, One("huanggua")!, DapploKit.GrillPlace(3));
         app.WaitFor<DapploGameoverView>(seconds: 6);
+    }
+
+    [Fact]
+    public void A_food_served_after_the_order_is_complete_asks_for_no_second_result()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,-1]]"));
+        app.Wait(4.5f);
+        app.ExpectError("数据异常，下标越界！");
+        // The second meat is refused, which lets a third one on: it is served just after the first has won the order.
+        foreach (var place in new[] { 0, 1, 2 }) Drag(app, One("rou")!, DapploKit.GrillPlace(place));
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+        app.Wait(3);
+        Assert.Equal(["数据异常，下标越界！"], app.Errors);
+        Assert.Single(TestApp.All<DapploGameoverView>());
+    }
+
+    [Fact]
+    public void A_food_put_on_an_occupied_grill_is_the_one_that_a_seasoning_seasons()
+    {
+        using var app = Start(1, Grill("[[0,1,-1,0],[3,1,-1,0]]"));
+        app.Wait(4.5f);
+        Drag(app, One("rou")!, DapploKit.GrillPlace(1));
+        Drag(app, One("huanggua")!, DapploKit.GrillPlace(1));
+        Drag(app, One("shaker-lajiao")!, DapploKit.GrillPlace(1));
+        app.Wait(4);
+        Assert.Equal("icon-huanggua", VisibleOrder().Single().Picture);
+        Assert.Contains("lajiao", OnGrillRigs("huanggua").Single().Skins);
+        Assert.DoesNotContain("lajiao", OnGrillRigs("rou").Single().Skins);
     }
 
     [Fact]
@@ -96,6 +126,7 @@ public class DapploPlayTests
         Assert.Equal(["peiliao/a3-1", "body10cun"], pizza.Get<RigView>()!.Skins);
         Drag(app, One("cheese-2")!, Centre(pizza));
         Drag(app, One("cheese-1")!, Centre(pizza));
+        AssertCheeseOfCard(app, pizza);
         app.WaitFor<DapploGameoverView>(seconds: 4);
     }
 
@@ -111,9 +142,14 @@ public class DapploPlayTests
         Drag(app, OfSize("dough", 0)!, Centre(Picture("board")!));
         Input.FeedKey(FoodPisa.OvenKey);
         app.Frame(2);
-        Assert.Equal("kao6cun", DapploKit.Pizza!.Get<RigView>()!.Current!.Name);
-        Drag(app, One("topping-c")!, Centre(DapploKit.Pizza!));
-        Drag(app, One("cheese-2")!, Centre(DapploKit.Pizza!));
+        var pizza = DapploKit.Pizza!;
+        Assert.Equal("kao6cun", pizza.Get<RigView>()!.Current!.Name);
+        // On a pizza of one kind any zone takes the topping: here the board beside the pizza.
+        Drag(app, One("topping-c")!, Within(Picture("board")!, 0.04f, 0.5f));
+        app.Frame(2);
+        Assert.Contains("peiliao/c3-1", pizza.Get<RigView>()!.Skins);
+        Drag(app, One("cheese-2")!, Centre(pizza));
+        AssertCheeseOfCard(app, pizza);
         app.WaitFor<DapploGameoverView>(seconds: 4);
         Assert.False(early.IsAlive);
     }
@@ -136,7 +172,7 @@ public class DapploPlayTests
     }
 
     [Fact]
-    public void On_a_pizza_of_two_kinds_a_topping_takes_the_skin_of_its_section_and_its_kind_goes_on_once()
+    public void On_a_pizza_of_two_kinds_a_topping_takes_the_skin_of_its_section_its_kind_goes_on_once_and_kinds_may_share_a_section()
     {
         using var app = Start(3, Pizza(size: 2, "[[4,5]]", cheese: 1));
         app.Wait(4.5f);
@@ -152,16 +188,22 @@ public class DapploPlayTests
         Drag(app, One("topping-b")!, Within(mask, 0.26f, 0.5f));
         app.Frame(2);
         Assert.Equal(["peiliao/e3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
-        Drag(app, One("topping-f")!, Within(mask, 0.26f, 0.5f));
+        Drag(app, One("topping-f")!, Within(mask, 0.74f, 0.5f));
+        app.Frame(2);
+        Assert.Equal(["peiliao/e3-2", "peiliao/f3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
         Drag(app, One("cheese-1")!, Within(mask, 0.26f, 0.5f));
         app.WaitFor<DapploGameoverView>(seconds: 4);
     }
 
-    [Fact]
-    public void A_bowl_of_the_ordered_staple_and_every_ordered_side_dish_wins_and_nothing_else_changes_it()
+    /// <summary>The card draws the amount of its side dishes; the seeds are chosen so that it draws each.</summary>
+    [Theory]
+    [InlineData(3, "1")]
+    [InlineData(1, "2")]
+    public void A_bowl_of_the_ordered_staple_and_every_ordered_side_dish_wins_and_nothing_else_changes_it(int seed, string amount)
     {
-        using var app = Start(4, Bowl(staple: 1, "[[2,5]]"));
+        using var app = Start(4, seed, Bowl(staple: 1, "[[2,5]]"));
         app.Wait(4.5f);
+        Assert.Equal(["zhushi/fan2", "peiliao/jirou" + amount, "peiliao/wandou" + amount], Read(Icons.Single()).Parts);
         var bowl = DapploKit.Bowl!;
         Drag(app, One("fan1")!, Centre(bowl));
         Drag(app, One("jidan")!, Centre(bowl));
@@ -171,9 +213,11 @@ public class DapploPlayTests
         Drag(app, One("fan3")!, Centre(bowl));
         Drag(app, One("jirou")!, Centre(bowl));
         app.Frame(2);
-        Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou1"], bowl.Get<RigView>()!.Skins);
+        Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou" + amount], bowl.Get<RigView>()!.Skins);
         Assert.False(app.Shows<DapploGameoverView>());
         Drag(app, One("wandou")!, Centre(bowl));
+        app.Frame(2);
+        Assert.Equal(["body", .. Read(Icons.Single()).Parts], bowl.Get<RigView>()!.Skins);
         app.WaitFor<DapploGameoverView>(seconds: 4);
         Assert.Equal(100, Game().score);
     }
@@ -248,13 +292,24 @@ public class DapploPlayTests
         contornoArrary = sides,
     };
 
-    static TestApp Start(int level, params DapploLevelTypeConfig[] rows)
+    static TestApp Start(int level, params DapploLevelTypeConfig[] rows) => Start(level, new TestOptions().Seed, rows);
+
+    static TestApp Start(int level, int seed, params DapploLevelTypeConfig[] rows)
     {
         foreach (var (index, row) in rows.Index()) row.timuIndex = index;
         return TestApp.InGame("Dapplo", level, options: new()
         {
+            Seed = seed,
             Content = { ["dapplo/config/DapploLevelTypeConfig.json"] = Json.Write(rows) },
         });
+    }
+
+    /// <summary>The cheese on the pizza is the one on its card.</summary>
+    static void AssertCheeseOfCard(TestApp app, Node pizza)
+    {
+        app.Frame(2);
+        static IEnumerable<string> Cheese(IEnumerable<string> skins) => skins.Where(skin => skin.StartsWith("zhishi/"));
+        Assert.Equal(Cheese(Read(Icons[0]).Parts), Cheese(pizza.Get<RigView>()!.Skins));
     }
 
     static DapploGameView Game() => TestApp.All<DapploGameView>().Last();

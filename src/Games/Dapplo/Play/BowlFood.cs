@@ -23,7 +23,7 @@ public abstract class BowlFood : DapploFood
             }
             else
             {
-                bowl.AddTiaoLiao(pifu, "2");
+                bowl.AddTiaoLiao(gameView.InBowl(this), "2");
                 bowl.contornoIds.Add(foodInfoId);
             }
             gameView.Accepted();

@@ -184,6 +184,14 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
         if (result.result == GameLevelResult.Successed) view.ShowSuccessed(isLastTimu, "", result.coin);
     }
 
+    /// <summary>
+    /// How a side dish shows in the bowl: as the bowl card shows it, in the card's amount, so that the bowl the child
+    /// fills looks like the one ordered. Its own skin is amount 1.
+    /// </summary>
+    public string InBowl(BowlFood side) => qipao.Get<QiPaoL4>() is { } cards && model.contornoInfoDic.GetValueOrDefault(side.foodInfoId) is { } info
+        ? $"peiliao/{info.skin}{cards.ContornoAmount}"
+        : side.pifu;
+
     /// <summary>A full bowl of the order's staple and every ordered side dish shows its card.</summary>
     public void CheckBowl(FoodZhuShi bowl)
     {

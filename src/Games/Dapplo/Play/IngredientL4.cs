@@ -5,6 +5,9 @@ public sealed class IngredientL4 : CustomSkin
 {
     public List<string> contornoCountList = ["1", "2"];
 
+    /// <summary>The amount drawn for this card; the bowl shows its side dishes so too.</summary>
+    public string amount { get; private set; } = "1";
+
     public void InitData(DapploModel model, StapleFoodData dish)
     {
         var staple = model.stapleFoodInfoDic[dish.stapleFood.id];
@@ -14,7 +17,7 @@ public sealed class IngredientL4 : CustomSkin
         {
             skins.Add(seasoning.chaoSkin);
         }
-        var amount = contornoCountList.GetRandomItem();
+        amount = contornoCountList.GetRandomItem() ?? amount;
         skins.AddRange(dish.contornoIds.Select(id => $"peiliao/{model.contornoInfoDic[id].skin}{amount}"));
         UpdateSkin(skins);
         skeleton.Play(entree.panAnimation);

@@ -13,6 +13,9 @@ public sealed class QiPaoL4 : QiPao<StapleFoodData>
         return card.Node;
     }
 
+    /// <summary>The amount in which the order's card shows its side dishes. A level-4 order is one bowl.</summary>
+    public string ContornoAmount => ingredientDic.Values.FirstOrDefault()?[0].Get<IngredientL4>()?.amount ?? "1";
+
     protected override int CountOf(StapleFoodData dish) => dish.stapleFood.count;
 
     protected override string KeyOf(StapleFoodData dish) => dish.name;

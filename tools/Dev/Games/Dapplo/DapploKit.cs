@@ -223,14 +223,17 @@ public sealed class DapploKit() : GameKit("Dapplo")
         foreach (var card in Missing(order))
         {
             var on = bowl.Get<RigView>()!.Skins;
-            foreach (var part in card.Parts.Where(part => !on.Contains(part.StartsWith("peiliao/") ? part[..^1] + "1" : part)))
+            // The bowl shows each part as the card does, side dishes in the card's amount.
+            foreach (var part in card.Parts.Where(part => !on.Contains(part)))
             {
-                var picture = part.StartsWith("zhushi/") ? part["zhushi/".Length..] : part["peiliao/".Length..^1];
-                DragTo(app, One(picture)!, Centre(bowl));
+                DragTo(app, One(ShelfPicture(part))!, Centre(bowl));
                 app.Wait(0.4f);
             }
         }
     }
+
+    /// <summary>The shelf picture of a bowl card's part: a staple, or a side dish without its amount.</summary>
+    static string ShelfPicture(string part) => part.StartsWith("zhushi/") ? part["zhushi/".Length..] : part["peiliao/".Length..^1];
 
     public static Node? Bowl => Stage.Root.Descendants().FirstOrDefault(node => node.IsActiveOnStage && NameOf(node) == "bowl" && !InBubble(node));
 
@@ -287,7 +290,8 @@ public sealed class DapploKit() : GameKit("Dapplo")
         app.JumpTo(4, 6);
         order = ReadOrder(app);
         WaitHidden(app);
-        foreach (var picture in new[] { "fan3", "huluobu", "jidan" }) DragTo(app, One(picture)!, Centre(Bowl!));
+        // The staple and all but the last side dish of the card, in the card's amount.
+        foreach (var part in order[0].Parts.SkipLast(1)) DragTo(app, One(ShelfPicture(part))!, Centre(Bowl!));
         app.Shot("bowl", after: 0.6f);
         app.Tap("btn_back");
     }
