@@ -116,6 +116,100 @@ public sealed class QuildenBuilderTests : IDisposable
         Assert.Contains(app.Errors, error => error.StartsWith("InitLevelAnswer "));
     }
 
+    /// <summary>
+    /// The positions that each replacing type changes, by randType and by level 1 to 4: "2 3" those positions, "2 of 3 4 5"
+    /// so many different ones of those, drawn, and "-" none, for the row cannot be built. A randType of 0 or 3 stands for
+    /// every value but 1 and 2. The number has six digits, of which the last group is positions 3 to 5; type 5 has five,
+    /// which leave five left-over digits.
+    /// </summary>
+    static readonly (int Type, int RandType, string[] ByLevel)[] Positions =
+    [
+        (1, 1, ["1 of 3 4 5", "1 of 3 4 5", "0", "0"]),
+        (1, 2, ["2", "3", "4", "5"]),
+        (1, 0, ["2", "3", "4", "5"]),
+        (2, 1, ["2 of 3 4 5", "2 of 3 4 5", "0 1", "0 1"]),
+        (2, 2, ["1 2", "2 3", "3 4", "4 5"]),
+        (2, 3, ["1 2", "2 3", "3 4", "4 5"]),
+        (3, 1, ["3 of 0 1 2 3 4 5", "3 of 0 1 2 3 4 5", "0 1 2", "0 1 2"]),
+        (3, 2, ["0 1 2", "1 2 3", "2 3 4", "0 1 5"]),
+        (3, 3, ["0 1 2", "1 2 3", "2 3 4", "3 of 2 3 4 5"]),
+        (3, 0, ["0 1 2", "1 2 3", "2 3 4", "3 of 2 3 4 5"]),
+        (4, 1, ["0 1 2 3", "0 1 2 3", "0 1 2 3", "0 1 2 3"]),
+        (4, 2, ["-", "0 1 2 3", "0 2 3 4", "0 1 4 5"]),
+        (4, 3, ["-", "0 1 2 3", "1 2 3 4", "2 3 4 5"]),
+        (5, 1, ["0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4"]),
+        (5, 2, ["0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4"]),
+        (5, 3, ["0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4", "0 1 2 3 4"]),
+    ];
+
+    [Fact]
+    public void Each_replacing_type_changes_the_positions_of_its_level_and_rand_type_to_different_left_over_digits()
+    {
+        app = TestApp.Bare();
+        foreach (var (type, randType, byLevel) in Positions)
+        {
+            var digits = type == 5 ? 5 : 6;
+            List<int> number = [.. new[] { 7, 2, 9, 0, 4, 1 }.Take(digits)];
+            List<int> left = [.. Enumerable.Range(0, 10).Where(digit => !number.Contains(digit))];
+            List<int> positions = [.. Enumerable.Range(0, digits)];
+            for (var level = 1; level <= 4; level++)
+            {
+                var (expected, at) = (byLevel[level - 1], $"type {type}, randType {randType}, level {level}");
+                List<int> Option() => QuildenLevelInfo.GetOptionList(level, number, left, positions, digits - 3, type, false, randType);
+                if (expected == "-")
+                {
+                    Assert.ThrowsAny<Exception>(() => Option());
+                    continue;
+                }
+                var (size, pool) = expected.Split(" of ") is [var many, var among] ? (int.Parse(many), Ints(among)) : (Ints(expected).Count, Ints(expected));
+                HashSet<int> drawn = [];
+                for (var draw = 0; draw < 60; draw++)
+                {
+                    var option = Option();
+                    var changed = positions.Where(position => option[position] != number[position]).ToList();
+                    Assert.True(changed.Count == size && changed.All(pool.Contains), $"{at} changed {string.Join(" ", changed)}");
+                    var fresh = changed.Select(position => option[position]).ToList();
+                    Assert.True(fresh.All(left.Contains) && fresh.Distinct().Count() == size, $"{at} put in {string.Join(" ", fresh)}");
+                    drawn.UnionWith(changed);
+                }
+                Assert.True(drawn.SetEquals(pool), $"{at} never changed some of {expected}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("[0]", "number")]
+    [InlineData("[1]", "one replaced")]
+    [InlineData("[0,1]", "number, one replaced")]
+    public void The_letter_carries_the_window_that_the_row_names_also_a_changed_one(string targets, string carried)
+    {
+        // The windows: the number abc, ab with its last digit replaced, acb, and three other digits.
+        var model = Start(Row(1, 0, 0, 3, "[[0],[1],[6],[3]]", targets: targets));
+        SortedSet<string> seen = [];
+        foreach (var round in Builds(model, 1))
+        {
+            var options = round.options;
+            // Only the number has both an anagram and a neighbour one digit apart among the windows.
+            var number = options.Single(option => options.Any(other => other != option && other.Order().SequenceEqual(option.Order()))
+                && options.Any(other => Apart(option, other) == 1));
+            var oneReplaced = options.Single(option => option != number && Apart(option, number) == 1);
+            Assert.True(round.target == number || round.target == oneReplaced, $"{round.target} among {string.Join(" ", options)}");
+            seen.Add(round.target == number ? "number" : "one replaced");
+        }
+        Assert.Equal(carried, string.Join(", ", seen));
+    }
+
+    [Fact]
+    public void A_question_without_rows_is_a_fault_and_an_empty_list_of_rows_builds_nothing_and_says_why()
+    {
+        var model = Start(Row(1, 0, 0, 3, "[[0],[3],[2],[1]]"));
+        model.UnlockNextTimu(1, 0);
+        Assert.Throws<KeyNotFoundException>(() => model.InitTimuData(1, 1));
+        app!.ExpectError("InitLevelAnswer");
+        Assert.Null(model.levelInfoDic[1].InitLevelAnswer(model, []));
+        Assert.Contains(app.Errors, error => error.StartsWith("InitLevelAnswer "));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -162,6 +256,10 @@ public sealed class QuildenBuilderTests : IDisposable
                 list => Assert.Equal(4, list.Distinct().Count()));
         }
     }
+
+    static List<int> Ints(string text) => [.. text.Split(' ').Select(int.Parse)];
+
+    static int Apart(string one, string other) => one.Zip(other).Count(pair => pair.First != pair.Second);
 
     List<QuildenRoundData> Builds(QuildenModel model, int level) =>
         [.. Enumerable.Range(0, Draws).Select(_ => Assert.Single(model.InitTimuData(level, 0)!.datas))];

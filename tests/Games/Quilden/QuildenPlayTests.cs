@@ -162,11 +162,52 @@ public class QuildenPlayTests
         Assert.False(app.Shows<NewFindingView>());
     }
 
+    [Theory]
+    [InlineData(3, 0, 1.3f + 2)]
+    [InlineData(2, 0, 1.3f + 4 + 2)]
+    [InlineData(4, 0, 1.3f + 4 + 2)]
+    [InlineData(3, 1, 1.5f + 5 + 2)]
+    [InlineData(3, 2, 1.4f + 8 / 3f + 2)]
+    public void A_flight_ends_with_its_finding_after_its_own_time_and_to_house_three_while_the_street_still_slides_in(int stop,
+        int memoryType, float seconds)
+    {
+        using var app = Start(Round(stop, memoryType), finding: 2);
+        app.Tap("ready");
+        var ready = Time.Now;
+        app.WaitFor<NewFindingView>(seconds: 10);
+        Assert.InRange(Time.Now - ready, seconds - 0.1, seconds + 0.1);
+        if (memoryType == 0) Assert.Equal(stop == QuildenGameView.defaultCeng, Game(app).allFangZi_Trs.Position != Vector2.Zero);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_window_takes_a_tap_as_soon_as_it_comes_into_view_while_the_street_still_moves(int memoryType)
+    {
+        using var app = Start(Round(stop: 3, memoryType: memoryType));
+        app.Tap("ready");
+        var game = Game(app);
+        var window = game.xiaoFangZis[3].windowButtons[Wrong].Node;
+        app.WaitUntil(() => MathF.Abs(window.WorldRect.Centre.X) < 500 && MathF.Abs(window.WorldRect.Centre.Y) < 400, "the window in view", seconds: 8);
+        Assert.NotEqual(Vector2.Zero, game.allFangZi_Trs.Position);
+        app.TapAt(window.WorldRect.Centre);
+        app.Wait(0.7f);
+        Assert.Equal(QuildenScore.WrongTap, game.errorScore);
+    }
+
     [Fact]
     public void Level_one_waits_for_ready_and_a_higher_level_counts_down_its_seconds_before_the_bee_flies()
     {
         using var app = Start(Round());
-        app.Wait(12);
+        app.Wait(2.9f);
+        Assert.Null(app.Reachable("ready"));
+        Assert.NotNull(Game(app).guochangdonghua.playableAsset);
+        // A second before its end the intro lets go, and the ready button comes.
+        app.Wait(0.2f);
+        Assert.NotNull(app.Reachable("ready"));
+        Assert.Null(Game(app).guochangdonghua.playableAsset);
+        app.Wait(9);
         Assert.Equal(0, Game(app).xin.Child("cover")!.Alpha);
         Assert.NotNull(app.Reachable("ready"));
 
