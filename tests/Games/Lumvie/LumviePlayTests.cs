@@ -153,6 +153,8 @@ public class LumviePlayTests
         {
             var result = app.WaitFor<LumvieGameoverView>(seconds: 2);
             Assert.Equal(($"{score}", "3", $"+{bot.Rules.GoldFor(score, 0)}"), (result.scoreText.Value, result.removeCountText!.Value, result.jinbiText.Value));
+            // The game's own call and tune.
+            Assert.Equal(("cheer.ogg", "finish.ogg"), (Path.GetFileName(result.Node.Get<AudioSource>()!.Clip?.File), Path.GetFileName(result.bgm.Clip?.File)));
             Leave(app, ending[8..]);
         }
         else if (ending == "restart")
