@@ -137,9 +137,10 @@ public sealed class PlayerJump : Component
         jump = null;
     }
 
-    /// <summary>Plays the heart-loss effect and starts the play view's heart-loss routine.</summary>
+    /// <summary>Plays the heart-loss effect and starts the play view's heart-loss routine; once the run has ended there is no heart to lose.</summary>
     public void LoseHeart()
     {
+        if (view.isGameover) return;
         view.ShowAiXin();
         over = view.Run(view.JCGameOver());
     }
@@ -209,7 +210,7 @@ public sealed class PlayerJump : Component
     }
 
     /// <summary>Whether the character stands within the centre band of the pillar it stands on.</summary>
-    public bool IsCentral() => LocalX >= minCentreX && LocalX <= maxCentreX;
+    public bool IsCentral() => LumvieRules.IsCentral(LocalX, minCentreX, maxCentreX);
 
     /// <summary>The character's x relative to the middle of the pillar it is a child of.</summary>
     public float LocalX => Node.Position.X;
