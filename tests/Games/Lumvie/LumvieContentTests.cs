@@ -110,7 +110,10 @@ public partial class LumvieContentTests
             Assert.Equal((1, 50, 80, 5), (Int(level, "total"), Int(level, "jumpScore"), Int(level, "jumpCentreScore"), Int(level, "flyCount")));
             Assert.InRange(Int(level, "pillarMoreCount"), 20, 40);
             Assert.True(Ints(level, "gapArrary2").Min() >= Ints(level, "gapArrary").Min() && Ints(level, "gapArrary2").Max() > Ints(level, "gapArrary").Max(), at);
-            Assert.True(Ints(level, "hArrary").Max() - Ints(level, "hArrary").Min() <= 120, at);
+            // Heights, the first pillars' too, change by at most 100 from one pillar to any other.
+            var heights = Ints(level, "hArrary").Concat(Rows.Where(row => Int(row, "level") == Int(level, "level") && Text(row, "firstHArrary") != "")
+                .SelectMany(row => Ints(row, "firstHArrary"))).ToList();
+            Assert.True(heights.Max() - heights.Min() <= 100, $"{at}: heights from {heights.Min()} to {heights.Max()}");
             var rockets = level["rocketIndexList"]!.AsArray().Select(index => (int)index!).ToList();
             Assert.True(rockets.Count > 0 && rockets.All(index => index is > 0 and < 20), at);
             foreach (var row in Rows.Where(row => Int(row, "level") == Int(level, "level") && Text(row, "firstWArrary") != ""))

@@ -106,13 +106,112 @@ public class LumviePlayTests
         using var app = TestApp.InGame("Lumvie", 1, options: Close());
         var bot = Bot(app, 1);
         bot.Jump(2);
-        Assert.Equal((1, 130 + 280, 7), (bot.Flights, LumvieBot.ShownScore, bot.Count));
-        var ahead = NamesAhead();
+        // Two pillars skipped and five flown over: the character stands on pillar 7, which the spaces after it tell.
+        var seventh = CloseGaps[7..12];
+        Assert.Equal((1, 130 + 280), (bot.Flights, LumvieBot.ShownScore));
+        Assert.Equal(seventh, SpacesAhead());
         app.Tap("btn_back");
         app.PlayLevel(1);
         Bot(app, 1);
-        Assert.Equal(ahead, NamesAhead());
+        Assert.Equal(seventh, SpacesAhead());
         Assert.Equal(410, LumvieBot.ShownScore);
+    }
+
+    [Theory]
+    [InlineData("a heart loss")]
+    [InlineData("a flight")]
+    public void A_run_left_during_a_heart_loss_keeps_the_heart_and_one_left_during_a_flight_loses_its_points(string during)
+    {
+        using var app = TestApp.InGame("Lumvie", 1, options: Close());
+        var bot = Bot(app, 1);
+        var player = app.WaitFor<LumvieGameView>().playerJump;
+        bot.Jump();
+        if (during == "a flight")
+        {
+            bot.MidFlight = () => app.Tap("btn_back");
+            bot.Jump(settle: false);
+        }
+        else
+        {
+            bot.Hold(1.7f);
+            app.WaitUntil(() => player.IsLosingHeart, "the heart loss", seconds: 3);
+            app.Tap("btn_back");
+        }
+        app.PlayLevel(1);
+        Bot(app, 1);
+        Assert.Equal((during == "a flight" ? 160 : 80, 5), (LumvieBot.ShownScore, LumvieBot.ShownHearts));
+        Assert.Equal(during == "a flight" ? CloseGaps[7..12] : CloseGaps[1..6], SpacesAhead());
+    }
+
+    [Fact]
+    public void Once_the_somersault_has_ended_a_press_in_mid_air_starts_a_new_jump()
+    {
+        using var app = TestApp.InGame("Lumvie", 2);
+        var bot = Bot(app, 2);
+        var player = app.WaitFor<LumvieGameView>().playerJump;
+        var stands = player.thisZhuzi;
+        // A long jump is still in the air when its somersault of a second ends.
+        bot.Hold(1.5f);
+        app.Wait(1.05f);
+        Assert.Equal((false, false, stands), (player.IsJumping, player.IsLosingHeart, player.thisZhuzi));
+        app.Press(new Vector2(300, 120));
+        app.Frame(5);
+        var falling = player._rigidbody.Velocity.Y;
+        app.Release();
+        Assert.True(player.IsJumping);
+        Assert.True(player._rigidbody.Velocity.Y > falling, $"The new jump left the character falling at {player._rigidbody.Velocity.Y}, from {falling}.");
+    }
+
+    [Fact]
+    public void After_the_last_heart_a_press_is_still_taken_but_no_heart_is_lost_again()
+    {
+        using var app = TestApp.InGame("Lumvie", 2);
+        var bot = Bot(app, 2);
+        var view = app.WaitFor<LumvieGameView>();
+        for (var i = 0; i < 4; i++) bot.Fall();
+        bot.Fall(wait: false);
+        var lastHeart = view.shibai_audio.Clip;
+        // In the half second before the result: a hold that, during a run, would over-charge and cost a heart.
+        app.Press(new Vector2(300, 120));
+        Assert.True(view.xuli_audio.IsPlaying);
+        var lost = false;
+        for (var frame = 0; frame < 60 * 5; frame++)
+        {
+            if (frame == 102) app.Release();
+            else app.Frame();
+            lost |= view.playerJump.IsLosingHeart || view.shibai_audio.Clip != lastHeart;
+        }
+        Assert.False(lost);
+        Assert.Equal(0, view.lifeCount);
+        Assert.True(LumvieBot.IsOver);
+    }
+
+    [Fact]
+    public void A_landing_is_central_from_28_left_to_12_right_of_the_middle_both_ends_included()
+    {
+        using var app = TestApp.InGame("Lumvie", 2);
+        Bot(app, 2);
+        var player = app.WaitFor<LumvieGameView>().playerJump;
+        foreach (var (x, central) in ((float, bool)[])[(-28.5f, false), (-28, true), (0, true), (12, true), (12.5f, false)])
+        {
+            player.Node.Position = new Vector2(x, player.Node.Position.Y);
+            Assert.True(central == player.IsCentral(), $"x {x}");
+        }
+    }
+
+    [Fact]
+    public void Gaps_come_from_the_second_list_once_more_pillars_have_been_passed_than_the_level_says()
+    {
+        using var app = TestApp.InGame("Lumvie", 2);
+        var model = app.WaitFor<LumvieGameView>().model;
+        var info = (LumvieLevelInfo)model.curLevelInfo;
+        var (first, second) = (Json.ReadList<int>(info.gapArrary), Json.ReadList<int>(info.gapArrary2));
+        Assert.Empty(first.Intersect(second));
+        foreach (var (more, passed, from) in ((int, int, List<int>)[])[(30, 30, first), (30, 31, second), (-1, 1000, first)])
+        {
+            info.pillarMoreCount = more;
+            Assert.All(model.InitTimuData(2, 0, passed, 40)!.datas[0].pillars, pillar => Assert.Contains(pillar.gap, from));
+        }
     }
 
     public static TheoryData<string> Leavings => ["back", "exit", "close"];
@@ -153,6 +252,8 @@ public class LumviePlayTests
         {
             var result = app.WaitFor<LumvieGameoverView>(seconds: 2);
             Assert.Equal(($"{score}", "3", $"+{bot.Rules.GoldFor(score, 0)}"), (result.scoreText.Value, result.removeCountText!.Value, result.jinbiText.Value));
+            // The game's own call and tune.
+            Assert.Equal(("cheer.ogg", "finish.ogg"), (Path.GetFileName(result.Node.Get<AudioSource>()!.Clip?.File), Path.GetFileName(result.bgm.Clip?.File)));
             Leave(app, ending[8..]);
         }
         else if (ending == "restart")
@@ -211,17 +312,43 @@ public class LumviePlayTests
         Assert.Fail("Ten rockets taken with one heart left gave no heart.");
     }
 
+    /// <summary>From 60, 70 or 80 pillars passed (levels 1, 2, 3) a rocket gives a heart only one time in four.</summary>
     [Theory]
-    [InlineData(5, 0, 0, DaoJuType.Fei)]
-    [InlineData(4, 10, 0, DaoJuType.Ming)]
-    [InlineData(4, 10, 1, DaoJuType.Fei)]
-    [InlineData(2, 10, 1, DaoJuType.Ming)]
-    [InlineData(2, 10, 2, DaoJuType.Fei)]
-    [InlineData(2, 60, 1, DaoJuType.Fei)]
-    [InlineData(2, 60, 0, DaoJuType.Ming)]
-    [InlineData(5, 60, 0, DaoJuType.Fei)]
-    public void A_rocket_always_flies_with_five_hearts_and_gives_a_heart_more_often_the_fewer_are_left(int hearts, int passed, int roll, DaoJuType gives) =>
-        Assert.Equal(gives, LumvieRules.PropFor(1, hearts, passed, _ => roll));
+    [InlineData(1, 5, 0, 0, DaoJuType.Fei)]
+    [InlineData(1, 4, 10, 0, DaoJuType.Ming)]
+    [InlineData(1, 4, 10, 1, DaoJuType.Fei)]
+    [InlineData(1, 2, 10, 1, DaoJuType.Ming)]
+    [InlineData(1, 2, 10, 2, DaoJuType.Fei)]
+    [InlineData(1, 2, 59, 1, DaoJuType.Ming)]
+    [InlineData(1, 2, 60, 1, DaoJuType.Fei)]
+    [InlineData(1, 2, 60, 0, DaoJuType.Ming)]
+    [InlineData(1, 5, 60, 0, DaoJuType.Fei)]
+    [InlineData(2, 2, 69, 1, DaoJuType.Ming)]
+    [InlineData(2, 2, 70, 1, DaoJuType.Fei)]
+    [InlineData(3, 2, 79, 1, DaoJuType.Ming)]
+    [InlineData(3, 2, 80, 1, DaoJuType.Fei)]
+    public void A_rocket_always_flies_with_five_hearts_and_gives_a_heart_more_often_the_fewer_are_left(int level, int hearts, int passed, int roll, DaoJuType gives) =>
+        Assert.Equal(gives, LumvieRules.PropFor(level, hearts, passed, _ => roll));
+
+    [Theory]
+    [InlineData(1, 1499, "a")]
+    [InlineData(1, 1500, "c")]
+    [InlineData(1, 4499, "c")]
+    [InlineData(1, 4500, "b")]
+    [InlineData(2, 1199, "a")]
+    [InlineData(2, 1200, "c")]
+    [InlineData(2, 4999, "c")]
+    [InlineData(2, 5000, "b")]
+    [InlineData(3, 999, "a")]
+    [InlineData(3, 1000, "c")]
+    [InlineData(3, 5499, "c")]
+    [InlineData(3, 5500, "b")]
+    public void The_character_changes_its_skin_from_a_to_c_to_b_as_the_score_rises(int level, int score, string skin) =>
+        Assert.Equal(skin, LumvieRules.PifuFor(score, LumvieRules.PifuGrades(level)));
+
+    [Fact]
+    public void The_next_rocket_is_tried_twenty_to_twenty_nine_pillars_after_the_last() =>
+        Assert.Equal((25, 34), (LumvieRules.NextRocket(5, (from, _) => from), LumvieRules.NextRocket(5, (_, to) => to - 1)));
 
     [Fact]
     public void A_stored_run_with_a_pillar_that_the_level_lacks_is_dropped_and_the_level_starts_afresh()
@@ -241,6 +368,14 @@ public class LumviePlayTests
 
     /// <summary>Where a character stands at rest on a pillar.</summary>
     static Vector2 PlayerPlace(Node pillar) => new(0, pillar.Size.Y / 2 + 50);
+
+    /// <summary>The spaces after the pillar stood on and the four after it, as the screen shows them.</summary>
+    static int[] SpacesAhead()
+    {
+        var pillars = LumvieBot.Pillars().Select(pillar => pillar.Pillar).ToList();
+        var on = LumvieBot.Pillars().FindIndex(pillar => pillar.Node == LumvieBot.Player!.Parent);
+        return [.. Enumerable.Range(on, 5).Select(i => (int)MathF.Round(pillars[i + 1].X - pillars[i + 1].HalfWidth - pillars[i].X - pillars[i].HalfWidth))];
+    }
 
     /// <summary>The pictures of the pillar stood on and the five after it.</summary>
     static List<string> NamesAhead()
@@ -272,10 +407,13 @@ public class LumviePlayTests
 
     static LumvieUserData Saved(TestApp app) => Json.Read<LumvieUserData>(File.ReadAllText(app.DataPath(Save)))!;
 
-    /// <summary>Level 1 with even pillars a short gap apart, and its first rocket on pillar 2 unless another is given.</summary>
+    /// <summary>The spaces of <see cref="Close"/>: short ones up to pillar 2, then spaces in which no five in a row repeat a pillar later.</summary>
+    static readonly int[] CloseGaps = [160, 160, 200, 160, 240, 200, 280, 160, 200, 240, 160, 280, 200, 160, 240, 280, 200, 160, 280, 240, 160, 200, 280, 160];
+
+    /// <summary>Level 1 with even pillars, the first three a short gap apart, and its first rocket on pillar 2 unless another is given.</summary>
     static TestOptions Close(int rocket = 2)
     {
-        var row = $$"""[{"level": 1, "timuIndex": 0, "firstWArrary": "[{{string.Join(", ", Enumerable.Repeat(220, 24))}}]", "firstHArrary": "[{{string.Join(", ", Enumerable.Repeat(340, 24))}}]", "firstGapArrary": "[{{string.Join(", ", Enumerable.Repeat(160, 24))}}]"}]""";
+        var row = $$"""[{"level": 1, "timuIndex": 0, "firstWArrary": "[{{string.Join(", ", Enumerable.Repeat(220, 24))}}]", "firstHArrary": "[{{string.Join(", ", Enumerable.Repeat(340, 24))}}]", "firstGapArrary": "[{{string.Join(", ", CloseGaps)}}]"}]""";
         var config = File.ReadAllText(Path.Combine(TestApp.ContentFolder, "lumvie/config/LumvieConfig.json")).Replace("\"rocketIndexList\": [13, 14, 15]}", $"\"rocketIndexList\": [{rocket}]}}");
         return new TestOptions { Content = { ["lumvie/config/LumvieLevelTypeConfig.json"] = row, ["lumvie/config/LumvieConfig.json"] = config } };
     }

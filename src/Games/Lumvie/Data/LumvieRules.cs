@@ -1,6 +1,6 @@
 namespace Orvix.Games.Lumvie;
 
-/// <summary>The rules of a run that need no scene: points, the centre band, what a rocket gives, skins and the charge bar.</summary>
+/// <summary>The rules of a run that need no scene: points, the centre band, where rockets stand and what they give, skins and the charge bar.</summary>
 public static class LumvieRules
 {
     /// <summary>Hearts of a fresh run, and the most a run can hold.</summary>
@@ -12,7 +12,8 @@ public static class LumvieRules
     /// <summary>The centre band of a pillar, both ends included, relative to its middle.</summary>
     public const float MinCentreX = -28, MaxCentreX = 12;
 
-    public static bool IsCentral(float x) => x >= MinCentreX && x <= MaxCentreX;
+    /// <summary>Whether a landing at <paramref name="x"/> from a pillar's middle lies within a band, both ends included.</summary>
+    public static bool IsCentral(float x, float min, float max) => x >= min && x <= max;
 
     /// <summary>The points of a landing that passed <paramref name="jumpCount"/> pillars; none for a hop back onto the same one.</summary>
     public static int Points(int jumpCount, bool isCenter, int jumpScore, int jumpCentreScore) =>
@@ -29,6 +30,12 @@ public static class LumvieRules
         if (lifeCount < 3) return roll(3) < 2 ? DaoJuType.Ming : DaoJuType.Fei;
         return roll(3) == 0 ? DaoJuType.Ming : DaoJuType.Fei;
     }
+
+    /// <summary>The fewest and one more than the most pillars from one rocket to the next.</summary>
+    public const int RocketSpacingFrom = 20, RocketSpacingTo = 30;
+
+    /// <summary>The pillar that the next rocket is tried on. <paramref name="range"/> draws a whole number from its first argument up to, not including, its second.</summary>
+    public static int NextRocket(int huojianIndex, Func<int, int, int> range) => huojianIndex + range(RocketSpacingFrom, RocketSpacingTo);
 
     /// <summary>The scores from which the character wears its second and its third skin (pifu).</summary>
     public static (int Grade1, int Grade2) PifuGrades(int level) => level switch

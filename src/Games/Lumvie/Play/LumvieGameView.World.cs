@@ -79,7 +79,7 @@ public sealed partial class LumvieGameView
             EngineLog.Info("huojianIndex  " + huojianIndex);
             if (huojianIndex < playerJump.thisZhuzi.zhuziIndex)
             {
-                var next = huojianIndex + Rng.Range(20, 30);
+                var next = LumvieRules.NextRocket(huojianIndex, Rng.Range);
                 EngineLog.Info("zhuZis.Count  " + zhuZis.Count + " next " + next);
                 if (next < zhuZis.Count)
                 {

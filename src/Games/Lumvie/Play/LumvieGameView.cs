@@ -225,7 +225,6 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
     {
         if (isGameover) return;
         (isGameover, score) = (true, defen);
-        playerJump._rigidbody.Simulated = false;
         model.ClearLastData(level, timuIndex);
         Run(JieSuan());
     }

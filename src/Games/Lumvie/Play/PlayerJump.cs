@@ -14,8 +14,8 @@ public sealed class PlayerJump : Component
 
     const float JumpRoutineSeconds = 1;
 
-    /// <summary>The radius that the charge effect grows to.</summary>
-    const float ChargeRadius = 80, ChargeSeconds = 2;
+    /// <summary>The radius that the charge effect's sparkles close in to, at the feet, and how long they take.</summary>
+    const float ChargeRadius = 2, ChargeSeconds = 2;
 
     public required RigView skeletonGraphic;
     public required Body _rigidbody;
@@ -137,9 +137,10 @@ public sealed class PlayerJump : Component
         jump = null;
     }
 
-    /// <summary>Plays the heart-loss effect and starts the play view's heart-loss routine.</summary>
+    /// <summary>Plays the heart-loss effect and starts the play view's heart-loss routine; once the run has ended there is no heart to lose.</summary>
     public void LoseHeart()
     {
+        if (view.isGameover) return;
         view.ShowAiXin();
         over = view.Run(view.JCGameOver());
     }
@@ -209,7 +210,7 @@ public sealed class PlayerJump : Component
     }
 
     /// <summary>Whether the character stands within the centre band of the pillar it stands on.</summary>
-    public bool IsCentral() => LocalX >= minCentreX && LocalX <= maxCentreX;
+    public bool IsCentral() => LumvieRules.IsCentral(LocalX, minCentreX, maxCentreX);
 
     /// <summary>The character's x relative to the middle of the pillar it is a child of.</summary>
     public float LocalX => Node.Position.X;
@@ -258,15 +259,14 @@ public sealed class PlayerJump : Component
     /// <summary>Nothing: a flight is the play view's.</summary>
     public void FlyDaoJu() { }
 
-    /// <summary>The charge effect: sparkles around the feet that spread over the hold.</summary>
+    /// <summary>The charge effect: sparkles around the feet, and a glow within them, that close in on the feet over the hold.</summary>
     void StartCharge()
     {
         RemoveCharge();
         var effect = anyaTeXiao = anyatexiao_parent.Add(anyaTeXiao_pre());
-        foreach (var particles in effect.Node.AllBelow<Particles>())
+        foreach (var particles in (Particles[])[effect, effect.Node.Children[0].Get<Particles>()!])
         {
-            var from = particles.Radius;
-            Tween.Value(particles, from, from + ChargeRadius, ChargeSeconds, radius => particles.Radius = radius).Eased(Ease.Linear);
+            Tween.Value(particles, particles.Radius, ChargeRadius, ChargeSeconds, radius => particles.Radius = radius).Eased(Ease.Linear);
             particles.Play();
         }
     }

@@ -21,5 +21,10 @@ static class Clip
 
     public static AudioClip? Music(int level) => Named($"music-{level}");
 
+    /// <summary>The result's call and tune: Pip's glad "wee-hee", and the morning hop played proudly.</summary>
+    public static AudioClip? Cheer => Named("cheer");
+
+    public static AudioClip? Finish => Named("finish");
+
     static AudioClip? Named(string name) => Resources.Sound($"lumvie/{name}");
 }

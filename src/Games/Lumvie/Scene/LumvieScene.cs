@@ -19,7 +19,8 @@ public static class LumvieScene
             gameViewParent = play,
             pre_GameView = Play,
             gameoverViewParent = results,
-            gameoverViewPrefab = () => ResultScreens.Score<LumvieGameoverView>(Dress, countSprite: "lumvie/icon-pillars"),
+            gameoverViewPrefab = () => ResultScreens.Score<LumvieGameoverView>(
+                Dress, countSprite: "lumvie/icon-pillars", voice: Clip.Cheer, tune: Clip.Finish),
         });
 
     static LumvieGameView Play()

@@ -129,12 +129,12 @@ static class LumvieTemplates
             .With(new PlayerJinDuTiao { bar = track, quyu = window, yubei = edge, tiao = marker, jindu = swell, ring = ring });
     }
 
-    /// <summary>Sparkles that gather at the feet while a jump is charged; both rings spread over the hold.</summary>
+    /// <summary>Sparkles that gather at the feet while a jump is charged: both rings close in on the feet over the hold.</summary>
     public static Particles Charge() => new Node("charge").With(new Particles
     {
         Sprite = Resources.Sprite("common/sparkle"),
         Rate = 40,
-        Radius = 30,
+        Radius = 100,
         Speed = (-80, -30),
         Lifetime = (0.4f, 0.7f),
         StartSize = (0.5f, 0.9f),
@@ -145,7 +145,7 @@ static class LumvieTemplates
     {
         Sprite = Resources.Sprite("common/sparkle"),
         Rate = 10,
-        Radius = 10,
+        Radius = 50,
         Speed = (10, 40),
         Direction = (60, 120),
         Lifetime = (0.5f, 0.9f),
