@@ -166,6 +166,33 @@ public class TarvelPlayTests
         Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
         app.Wait(1.5f);
         Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
+
+        // The guide comes on a run's first board only, though no level has a best score yet.
+        new RunnerBot(app).WaitForBoard();
+        Assert.Equal(1, Game().tiIndex);
+        Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
+        Assert.DoesNotContain(TarvelGameView.xinshouText1, app.Texts());
+    }
+
+    /// <summary>Level 3's things are wide or tall, and the frame round a tapped one takes its shape: the other would cut it.</summary>
+    [Fact]
+    public void On_level_three_the_frame_round_a_tapped_picture_is_the_wide_or_the_tall_one_that_holds_it()
+    {
+        using var app = TestApp.InGame("Tarvel", 3);
+        var bot = new RunnerBot(app);
+        HashSet<bool> shapes = [];
+        while (shapes.Count < 2)
+        {
+            bot.WaitForBoard();
+            var odd = RunnerBot.Odd(RunnerBot.Pictures());
+            app.TapAt(odd.Node.WorldRect.Centre);
+            app.Frame();
+            var frame = Assert.Single(TestApp.All<Image>(), image => image.Node.Name == "kuang").Node.WorldRect;
+            var picture = odd.Node.WorldRect;
+            Assert.True(frame.Contains(picture.Min) && frame.Contains(picture.Max), $"a frame of {frame.Size} round a picture of {picture.Size}");
+            shapes.Add(picture.Width > picture.Height);
+            app.WaitUntil(() => RunnerBot.Pictures().Count == 0, "the board to rise");
+        }
     }
 
     [Fact]
@@ -219,10 +246,12 @@ public class TarvelPlayTests
         Assert.Empty(TestApp.All<TarvelGameView>());
     }
 
+    /// <summary>Over many runs every picture of level 1 is the odd one at times: either of a pair can be.</summary>
     [Fact]
     public void Level_one_draws_ten_boards_of_different_pairs_with_one_variant_once_and_the_other_three_times()
     {
-        for (var run = 0; run < 20; run++)
+        HashSet<string> wereRight = [];
+        for (var run = 0; run < 40; run++)
         {
             var boards = TarvelBoards.Level1(10);
             Assert.Equal(10, boards.Count);
@@ -232,8 +261,36 @@ public class TarvelPlayTests
                 Assert.Equal(4, names.Length);
                 Assert.Single(names, right);
                 Assert.Equal(3, names.Count(name => name == right[..2] + (right[2] == '1' ? '2' : '1')));
+                wereRight.Add(right);
             }
         }
+        Assert.Equal(30, wereRight.Count);
+    }
+
+    /// <summary>
+    /// A run of level 2 or 4 takes fifteen different groups of the twenty-one, each whole and in an order of its own, so
+    /// that the odd one, first in its group, turns up in every lane.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Levels_two_and_four_draw_fifteen_different_groups_each_shuffled(int size)
+    {
+        var pictures = Enumerable.Range(0, 21 * size).ToList();
+        HashSet<int> oddLanes = [];
+        for (var run = 0; run < 20; run++)
+        {
+            var boards = TarvelBoards.Groups(pictures, size, 21, 15);
+            Assert.Equal(15, boards.Count);
+            Assert.Equal(15, boards.Select(board => board.Min() / size).Distinct().Count());
+            foreach (var board in boards)
+            {
+                Assert.Equal(Enumerable.Range(board.Min(), size), board.Order());
+                Assert.Equal(0, board.Min() % size);
+                oddLanes.Add(board.IndexOf(board.Min()));
+            }
+        }
+        Assert.Equal(size, oddLanes.Count);
     }
 
     [Fact]
