@@ -321,13 +321,18 @@ public class TarvelPlayTests
         }
     }
 
-    [Fact]
-    public void A_trap_on_an_outer_lane_never_throws_the_banana_and_on_an_inner_lane_any_of_the_four()
+    /// <summary>The first and the last lane of each track are its edges; every lane between is inner.</summary>
+    [Theory]
+    [InlineData(4, new[] { 0, 3 })]
+    [InlineData(5, new[] { 0, 4 })]
+    public void A_trap_on_an_outer_lane_never_throws_the_banana_and_on_an_inner_lane_any_of_the_four(int lanes, int[] outerLanes)
     {
-        var outer = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), outerLane: true)).ToList();
-        var inner = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), outerLane: false)).ToList();
-        Assert.Equal([DaoJuType.PaoPao, DaoJuType.BingDong, DaoJuType.MoZhi], outer.Distinct().Order());
-        Assert.All(Enum.GetValues<DaoJuType>().Take(4), kind => Assert.InRange(inner.Count(drawn => drawn == kind), 45, 105));
+        for (var lane = 0; lane < lanes; lane++)
+        {
+            var kinds = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), lane, lanes)).ToList();
+            if (outerLanes.Contains(lane)) Assert.Equal([DaoJuType.PaoPao, DaoJuType.BingDong, DaoJuType.MoZhi], kinds.Distinct().Order());
+            else Assert.All(Enum.GetValues<DaoJuType>().Take(4), kind => Assert.InRange(kinds.Count(drawn => drawn == kind), 45, 105));
+        }
     }
 
     [Fact]

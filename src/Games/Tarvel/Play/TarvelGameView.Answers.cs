@@ -101,16 +101,16 @@ public sealed partial class TarvelGameView
             Log.LogCyan("rightPaoDao == " + rightPaoDao);
             if (i != rightPaoDao) Log.LogCyan("i = " + i + "     tulko_inPaoDao  " + tulko_inPaoDao);
             if (i != tulko_inPaoDao) continue;
-            var kind = TrapKind(order, outerLane: i == 0 || i == paodaoCount - 1);
+            var kind = TrapKind(order, i, paodaoCount);
             thisDaojuParents.Add(thisDaojus_pre[i]()).InitData(this, kind, false, true);
         }
     }
 
     /// <summary>
-    /// What a trap throws: on an inner lane any of the four items, drawn from a random order of them; on the first or the
-    /// last lane never the banana, so that nobody slips off the track's edge.
+    /// What a trap in a lane throws: on an inner lane any of the four items, drawn from a random order of them; on the
+    /// first or the last lane of the track never the banana, so that nobody slips off the track's edge.
     /// </summary>
-    public static DaoJuType TrapKind(List<int> order, bool outerLane) => (DaoJuType)(outerLane
+    public static DaoJuType TrapKind(List<int> order, int lane, int lanes) => (DaoJuType)(lane == 0 || lane == lanes - 1
         ? order.Where(number => number != (int)DaoJuType.XiangJiao).ToList()[Rng.Range(0, 3)]
         : order[Rng.Range(0, 4)]);
 
