@@ -125,31 +125,35 @@ public class TarvelPlayTests
         Assert.Equal(900, Game().userData.GetHighestScore(1));
     }
 
-    /// <summary>With these seeds, the run gets a heart back after some right answer; the points follow the hearts at the end.</summary>
+    /// <summary>
+    /// With the draw made sure, a right answer gives back a lost heart on every board but the last. A heart lost on the
+    /// first board comes back on the second and the run earns the bonus; one lost on the last board but one cannot come
+    /// back, and the run ends through the gate with two hearts and no bonus.
+    /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void A_lost_heart_comes_back_now_and_then_with_a_heart_that_flies_up_but_never_more_than_three(int seed)
+    [InlineData(0, 1, 3, 1900)]
+    [InlineData(13, 0, 2, 1400)]
+    public void A_lost_heart_comes_back_after_a_right_answer_but_not_on_the_last_board_and_never_past_three(int wrongOn, int heartItems, int heartsLeft, int score)
     {
-        using var app = TestApp.InGame("Tarvel", 2, options: new() { Seed = seed });
-        new RunnerBot(app) { WrongOn = [0, 1] }.Play(stopAfter: 2);
+        using var app = TestApp.InGame("Tarvel", 2);
+        Assert.Equal(2, Game().lifeIndex.Count(entry => entry == 1));
+        Array.Fill(Game().lifeIndex, 1);
+        var bot = new RunnerBot(app) { WrongOn = [wrongOn] };
         List<int> hearts = [];
-        var heartItems = 0;
-        for (var board = 2; board < 15; board++)
+        var flown = 0;
+        for (var board = 0; board < 15; board++)
         {
-            var bot = new RunnerBot(app);
             bot.WaitForBoard();
             hearts.Add(RunnerBot.Hearts());
             bot.Play(stopAfter: 1);
             app.Wait(1.5f);
-            heartItems += TestApp.All<TarvelDaoJu>().Count(item => item.daoJuType == DaoJuType.Xue);
+            flown += TestApp.All<TarvelDaoJu>().Count(item => item.daoJuType == DaoJuType.Xue);
         }
         app.WaitFor<TarvelGameoverView>(seconds: 10);
-        Assert.Equal(1, hearts[0]);
-        Assert.All(hearts.Zip(hearts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
-        Assert.InRange(hearts[^1], 2, 3);
-        Assert.Equal(hearts[^1] - hearts[0], heartItems);
-        Assert.Equal(hearts[^1] == 3 ? 1800 : 1300, Game().score);
+        Assert.All(hearts, count => Assert.InRange(count, 2, 3));
+        Assert.Equal(heartItems, flown);
+        Assert.Equal((heartsLeft, score), (RunnerBot.Hearts(), Game().score));
+        Assert.NotNull(Game().men);
     }
 
     [Fact]
