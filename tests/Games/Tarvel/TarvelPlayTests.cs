@@ -105,9 +105,13 @@ public class TarvelPlayTests
         var runner = Game().tulko!;
         Assert.Equal(1.5f, runner.animator.Speed);
         Assert.Equal(odd.X, runner.Node.WorldRect.Centre.X, tolerance: 2);
+        // The praise call comes with its own words on screen, which are gone before the next board.
+        var call = Path.GetFileNameWithoutExtension(Game().zhengquefankui.Clip!.File);
+        Assert.Equal([TarvelGameView.PraiseWords[call[^1] - '1']], app.Texts().Where(TarvelGameView.PraiseWords.Contains));
         app.WaitUntil(() => RunnerBot.Pictures().Count > 0, "the next board");
         Assert.InRange(Time.Now - tapped, 5.8 - 0.1, 5.8 + 0.15);
         Assert.Equal(0.5f, runner.animator.Speed);
+        Assert.DoesNotContain(app.Texts(), TarvelGameView.PraiseWords.Contains);
     }
 
     /// <summary>No heart can come back on the last board, so a wrong last answer ends the run with two hearts and no bonus.</summary>

@@ -55,6 +55,11 @@ public sealed partial class TarvelGameView
     public required Node menParent, tulkoMoveParent;
     public Timeline? men { get; private set; }
 
+    /// <summary>The words shown with the praise calls 16 to 18, and one template a call that shows them over the track.</summary>
+    public static readonly string[] PraiseWords = ["真棒!", "好厉害!", "冲呀!"];
+
+    public required Template<Timeline>[] praise_pres;
+
     public required AudioSource guaishouAudio, daojuAudio, daojuyidongAudio, jiasuAudio, xiaoguoAudio, zhengquefankui;
 
     /// <summary>The tapped picture has risen with its board: the answer plays out.</summary>
@@ -187,6 +192,13 @@ public sealed partial class TarvelGameView
         Run(RightFanKui());
     }
 
+    /// <summary>A praise call, and its words, which go by themselves.</summary>
+    void Praise(int number)
+    {
+        zhengquefankui.Play(Clip.Praise(number));
+        xiaoguoParent.Add(praise_pres[number - 16]());
+    }
+
     /// <summary>A right answer without a heart back: a sprint with praise, then the next board, or the gate after the last.</summary>
     IEnumerable<Wait> RightFanKui()
     {
@@ -194,7 +206,7 @@ public sealed partial class TarvelGameView
         SetRunningSound(0.5f, restart: true);
         jiasuAudio.Play(Clip.SpeedUp);
         SetSpeed(Sprint);
-        zhengquefankui.Play(Clip.Praise(Rng.Range(16, 19)));
+        Praise(Rng.Range(16, 19));
 
         if (tiIndex < thisTimuCount - 1)
         {

@@ -98,6 +98,7 @@ public static class TarvelScene
                 aixins = [.. hearts.Node.Children],
                 xiaoguoParent = effects,
                 rightXiaoGuo_pres = TarvelPieces.RightEffects,
+                praise_pres = TarvelPieces.PraiseWords,
                 men_pre = TarvelPieces.Gate,
                 menParent = gate,
                 tulkoMoveParent = toGate,
