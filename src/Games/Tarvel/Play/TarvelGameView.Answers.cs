@@ -55,10 +55,11 @@ public sealed partial class TarvelGameView
     public required Node menParent, tulkoMoveParent;
     public Timeline? men { get; private set; }
 
-    /// <summary>The words shown with the praise calls 16 to 18, and one template a call that shows them over the track.</summary>
+    /// <summary>The words shown with the praise calls 16 to 18, one template a call that shows them, and where they go.</summary>
     public static readonly string[] PraiseWords = ["真棒!", "好厉害!", "冲呀!"];
 
     public required Template<Timeline>[] praise_pres;
+    public required Node praiseParent;
 
     public required AudioSource guaishouAudio, daojuAudio, daojuyidongAudio, jiasuAudio, xiaoguoAudio, zhengquefankui;
 
@@ -196,7 +197,7 @@ public sealed partial class TarvelGameView
     void Praise(int number)
     {
         zhengquefankui.Play(Clip.Praise(number));
-        xiaoguoParent.Add(praise_pres[number - 16]());
+        praiseParent.Add(praise_pres[number - 16]());
     }
 
     /// <summary>A right answer without a heart back: a sprint with praise, then the next board, or the gate after the last.</summary>
