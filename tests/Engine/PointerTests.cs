@@ -25,6 +25,19 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_click_calls_only_the_listener_that_replaced_the_others()
+    {
+        List<string> heard = [];
+        var button = Stage.Root.Add(Ui.Area("b").Sized(100, 100).With(new Button()));
+        button.Clicked += () => heard.Add("first");
+        button.ReplaceClicked(() => heard.Add("second"));
+        Input.FeedPress(Vector2.Zero);
+        Input.FeedRelease(Vector2.Zero);
+        app.Frame();
+        Assert.Equal(["second"], heard);
+    }
+
+    [Fact]
     public void The_pressed_object_keeps_the_drag_while_others_hear_exit_then_enter()
     {
         var (held, _, _) = (Add(new Draggable(), "held", 0), Add(new Probe(), "b", 200), Add(new Probe(), "c", 400));

@@ -11,6 +11,9 @@ public class Button : Component, IPointerDown, IPointerUp, IPointerClick
 
     public event Action? Clicked;
 
+    /// <summary>Makes <paramref name="listener"/> the button's only listener, in place of any it had.</summary>
+    public void ReplaceClicked(Action listener) => Clicked = listener;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Off for a button as large as a page, which should not shrink.</summary>

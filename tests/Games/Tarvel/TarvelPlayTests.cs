@@ -105,9 +105,13 @@ public class TarvelPlayTests
         var runner = Game().tulko!;
         Assert.Equal(1.5f, runner.animator.Speed);
         Assert.Equal(odd.X, runner.Node.WorldRect.Centre.X, tolerance: 2);
+        // The praise call comes with its own words on screen, which are gone before the next board.
+        var call = Path.GetFileNameWithoutExtension(Game().zhengquefankui.Clip!.File);
+        Assert.Equal([TarvelGameView.PraiseWords[call[^1] - '1']], app.Texts().Where(TarvelGameView.PraiseWords.Contains));
         app.WaitUntil(() => RunnerBot.Pictures().Count > 0, "the next board");
         Assert.InRange(Time.Now - tapped, 5.8 - 0.1, 5.8 + 0.15);
         Assert.Equal(0.5f, runner.animator.Speed);
+        Assert.DoesNotContain(app.Texts(), TarvelGameView.PraiseWords.Contains);
     }
 
     /// <summary>No heart can come back on the last board, so a wrong last answer ends the run with two hearts and no bonus.</summary>
@@ -125,31 +129,35 @@ public class TarvelPlayTests
         Assert.Equal(900, Game().userData.GetHighestScore(1));
     }
 
-    /// <summary>With these seeds, the run gets a heart back after some right answer; the points follow the hearts at the end.</summary>
+    /// <summary>
+    /// With the draw made sure, a right answer gives back a lost heart on every board but the last. A heart lost on the
+    /// first board comes back on the second and the run earns the bonus; one lost on the last board but one cannot come
+    /// back, and the run ends through the gate with two hearts and no bonus.
+    /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(6)]
-    public void A_lost_heart_comes_back_now_and_then_with_a_heart_that_flies_up_but_never_more_than_three(int seed)
+    [InlineData(0, 1, 3, 1900)]
+    [InlineData(13, 0, 2, 1400)]
+    public void A_lost_heart_comes_back_after_a_right_answer_but_not_on_the_last_board_and_never_past_three(int wrongOn, int heartItems, int heartsLeft, int score)
     {
-        using var app = TestApp.InGame("Tarvel", 2, options: new() { Seed = seed });
-        new RunnerBot(app) { WrongOn = [0, 1] }.Play(stopAfter: 2);
+        using var app = TestApp.InGame("Tarvel", 2);
+        Assert.Equal(2, Game().lifeIndex.Count(entry => entry == 1));
+        Array.Fill(Game().lifeIndex, 1);
+        var bot = new RunnerBot(app) { WrongOn = [wrongOn] };
         List<int> hearts = [];
-        var heartItems = 0;
-        for (var board = 2; board < 15; board++)
+        var flown = 0;
+        for (var board = 0; board < 15; board++)
         {
-            var bot = new RunnerBot(app);
             bot.WaitForBoard();
             hearts.Add(RunnerBot.Hearts());
             bot.Play(stopAfter: 1);
             app.Wait(1.5f);
-            heartItems += TestApp.All<TarvelDaoJu>().Count(item => item.daoJuType == DaoJuType.Xue);
+            flown += TestApp.All<TarvelDaoJu>().Count(item => item.daoJuType == DaoJuType.Xue);
         }
         app.WaitFor<TarvelGameoverView>(seconds: 10);
-        Assert.Equal(1, hearts[0]);
-        Assert.All(hearts.Zip(hearts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
-        Assert.InRange(hearts[^1], 2, 3);
-        Assert.Equal(hearts[^1] - hearts[0], heartItems);
-        Assert.Equal(hearts[^1] == 3 ? 1800 : 1300, Game().score);
+        Assert.All(hearts, count => Assert.InRange(count, 2, 3));
+        Assert.Equal(heartItems, flown);
+        Assert.Equal((heartsLeft, score), (RunnerBot.Hearts(), Game().score));
+        Assert.NotNull(Game().men);
     }
 
     [Fact]
@@ -166,6 +174,33 @@ public class TarvelPlayTests
         Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
         app.Wait(1.5f);
         Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
+
+        // The guide comes on a run's first board only, though no level has a best score yet.
+        new RunnerBot(app).WaitForBoard();
+        Assert.Equal(1, Game().tiIndex);
+        Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
+        Assert.DoesNotContain(TarvelGameView.xinshouText1, app.Texts());
+    }
+
+    /// <summary>Level 3's things are wide or tall, and the frame round a tapped one takes its shape: the other would cut it.</summary>
+    [Fact]
+    public void On_level_three_the_frame_round_a_tapped_picture_is_the_wide_or_the_tall_one_that_holds_it()
+    {
+        using var app = TestApp.InGame("Tarvel", 3);
+        var bot = new RunnerBot(app);
+        HashSet<bool> shapes = [];
+        while (shapes.Count < 2)
+        {
+            bot.WaitForBoard();
+            var odd = RunnerBot.Odd(RunnerBot.Pictures());
+            app.TapAt(odd.Node.WorldRect.Centre);
+            app.Frame();
+            var frame = Assert.Single(TestApp.All<Image>(), image => image.Node.Name == "kuang").Node.WorldRect;
+            var picture = odd.Node.WorldRect;
+            Assert.True(frame.Contains(picture.Min) && frame.Contains(picture.Max), $"a frame of {frame.Size} round a picture of {picture.Size}");
+            shapes.Add(picture.Width > picture.Height);
+            app.WaitUntil(() => RunnerBot.Pictures().Count == 0, "the board to rise");
+        }
     }
 
     [Fact]
@@ -219,10 +254,12 @@ public class TarvelPlayTests
         Assert.Empty(TestApp.All<TarvelGameView>());
     }
 
+    /// <summary>Over many runs every picture of level 1 is the odd one at times: either of a pair can be.</summary>
     [Fact]
     public void Level_one_draws_ten_boards_of_different_pairs_with_one_variant_once_and_the_other_three_times()
     {
-        for (var run = 0; run < 20; run++)
+        HashSet<string> wereRight = [];
+        for (var run = 0; run < 40; run++)
         {
             var boards = TarvelBoards.Level1(10);
             Assert.Equal(10, boards.Count);
@@ -232,8 +269,36 @@ public class TarvelPlayTests
                 Assert.Equal(4, names.Length);
                 Assert.Single(names, right);
                 Assert.Equal(3, names.Count(name => name == right[..2] + (right[2] == '1' ? '2' : '1')));
+                wereRight.Add(right);
             }
         }
+        Assert.Equal(30, wereRight.Count);
+    }
+
+    /// <summary>
+    /// A run of level 2 or 4 takes fifteen different groups of the twenty-one, each whole and in an order of its own, so
+    /// that the odd one, first in its group, turns up in every lane.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Levels_two_and_four_draw_fifteen_different_groups_each_shuffled(int size)
+    {
+        var pictures = Enumerable.Range(0, 21 * size).ToList();
+        HashSet<int> oddLanes = [];
+        for (var run = 0; run < 20; run++)
+        {
+            var boards = TarvelBoards.Groups(pictures, size, 21, 15);
+            Assert.Equal(15, boards.Count);
+            Assert.Equal(15, boards.Select(board => board.Min() / size).Distinct().Count());
+            foreach (var board in boards)
+            {
+                Assert.Equal(Enumerable.Range(board.Min(), size), board.Order());
+                Assert.Equal(0, board.Min() % size);
+                oddLanes.Add(board.IndexOf(board.Min()));
+            }
+        }
+        Assert.Equal(size, oddLanes.Count);
     }
 
     [Fact]
@@ -264,13 +329,18 @@ public class TarvelPlayTests
         }
     }
 
-    [Fact]
-    public void A_trap_on_an_outer_lane_never_throws_the_banana_and_on_an_inner_lane_any_of_the_four()
+    /// <summary>The first and the last lane of each track are its edges; every lane between is inner.</summary>
+    [Theory]
+    [InlineData(4, new[] { 0, 3 })]
+    [InlineData(5, new[] { 0, 4 })]
+    public void A_trap_on_an_outer_lane_never_throws_the_banana_and_on_an_inner_lane_any_of_the_four(int lanes, int[] outerLanes)
     {
-        var outer = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), outerLane: true)).ToList();
-        var inner = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), outerLane: false)).ToList();
-        Assert.Equal([DaoJuType.PaoPao, DaoJuType.BingDong, DaoJuType.MoZhi], outer.Distinct().Order());
-        Assert.All(Enum.GetValues<DaoJuType>().Take(4), kind => Assert.InRange(inner.Count(drawn => drawn == kind), 45, 105));
+        for (var lane = 0; lane < lanes; lane++)
+        {
+            var kinds = Enumerable.Range(0, 300).Select(_ => TarvelGameView.TrapKind(TarvelBoards.GetRandomSequence2(4, 4), lane, lanes)).ToList();
+            if (outerLanes.Contains(lane)) Assert.Equal([DaoJuType.PaoPao, DaoJuType.BingDong, DaoJuType.MoZhi], kinds.Distinct().Order());
+            else Assert.All(Enum.GetValues<DaoJuType>().Take(4), kind => Assert.InRange(kinds.Count(drawn => drawn == kind), 45, 105));
+        }
     }
 
     [Fact]

@@ -55,6 +55,12 @@ public sealed partial class TarvelGameView
     public required Node menParent, tulkoMoveParent;
     public Timeline? men { get; private set; }
 
+    /// <summary>The words shown with the praise calls 16 to 18, one template a call that shows them, and where they go.</summary>
+    public static readonly string[] PraiseWords = ["真棒!", "好厉害!", "冲呀!"];
+
+    public required Template<Timeline>[] praise_pres;
+    public required Node praiseParent;
+
     public required AudioSource guaishouAudio, daojuAudio, daojuyidongAudio, jiasuAudio, xiaoguoAudio, zhengquefankui;
 
     /// <summary>The tapped picture has risen with its board: the answer plays out.</summary>
@@ -101,16 +107,16 @@ public sealed partial class TarvelGameView
             Log.LogCyan("rightPaoDao == " + rightPaoDao);
             if (i != rightPaoDao) Log.LogCyan("i = " + i + "     tulko_inPaoDao  " + tulko_inPaoDao);
             if (i != tulko_inPaoDao) continue;
-            var kind = TrapKind(order, outerLane: i == 0 || i == paodaoCount - 1);
+            var kind = TrapKind(order, i, paodaoCount);
             thisDaojuParents.Add(thisDaojus_pre[i]()).InitData(this, kind, false, true);
         }
     }
 
     /// <summary>
-    /// What a trap throws: on an inner lane any of the four items, drawn from a random order of them; on the first or the
-    /// last lane never the banana, so that nobody slips off the track's edge.
+    /// What a trap in a lane throws: on an inner lane any of the four items, drawn from a random order of them; on the
+    /// first or the last lane of the track never the banana, so that nobody slips off the track's edge.
     /// </summary>
-    public static DaoJuType TrapKind(List<int> order, bool outerLane) => (DaoJuType)(outerLane
+    public static DaoJuType TrapKind(List<int> order, int lane, int lanes) => (DaoJuType)(lane == 0 || lane == lanes - 1
         ? order.Where(number => number != (int)DaoJuType.XiangJiao).ToList()[Rng.Range(0, 3)]
         : order[Rng.Range(0, 4)]);
 
@@ -187,6 +193,13 @@ public sealed partial class TarvelGameView
         Run(RightFanKui());
     }
 
+    /// <summary>A praise call, and its words, which go by themselves.</summary>
+    void Praise(int number)
+    {
+        zhengquefankui.Play(Clip.Praise(number));
+        praiseParent.Add(praise_pres[number - 16]());
+    }
+
     /// <summary>A right answer without a heart back: a sprint with praise, then the next board, or the gate after the last.</summary>
     IEnumerable<Wait> RightFanKui()
     {
@@ -194,7 +207,7 @@ public sealed partial class TarvelGameView
         SetRunningSound(0.5f, restart: true);
         jiasuAudio.Play(Clip.SpeedUp);
         SetSpeed(Sprint);
-        zhengquefankui.Play(Clip.Praise(Rng.Range(16, 19)));
+        Praise(Rng.Range(16, 19));
 
         if (tiIndex < thisTimuCount - 1)
         {

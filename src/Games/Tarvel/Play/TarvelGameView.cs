@@ -252,7 +252,7 @@ public sealed partial class TarvelGameView : PlayView<TarvelModel, TarvelUserDat
             var panel = shibaijiesuan.Child("shibaijiesuan")!;
             panel.Get<Timeline>()?.Play();
             shibaiButton = panel.Child("bg")?.Child("Button")?.Get<Button>();
-            shibaiButton?.Clicked += ShibaiButton;
+            shibaiButton?.ReplaceClicked(ShibaiButton);
             return;
         }
         if (lifeCount == 3) defen += rewardScore;

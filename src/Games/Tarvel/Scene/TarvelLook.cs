@@ -6,6 +6,9 @@ public static class TarvelLook
     /// <summary>The height of the runner's row, and of the middle of a lowered board.</summary>
     public const float RunnerY = -330, BoardY = 250;
 
+    /// <summary>The height of a praise's words: below the hearts, and above the gate at a run's end.</summary>
+    public const float PraiseY = 330;
+
     /// <summary>The place of the traps above the runner's row, and of the gate's foot.</summary>
     public const float TrapY = -60, GateY = -150;
 

@@ -106,6 +106,24 @@ static class TarvelPieces
         Spin = 200,
     }), Kit.Sparkles(16));
 
+    /// <summary>The words of each praise call, each in a colour of its own: they spring up below the hearts, rise a little and fade.</summary>
+    public static Template<Timeline>[] PraiseWords =>
+        [.. TarvelGameView.PraiseWords.Zip(PraiseTones, (words, tone) => (Template<Timeline>)(() => Praise(words, tone)))];
+
+    static readonly Tone[] PraiseTones = [Palette.Berry, Palette.Plum, Palette.Leaf];
+
+    static Timeline Praise(string words, Tone tone)
+    {
+        const float seconds = 2.2f;
+        var title = Kit.Title(words, 104).Outlined(tone.Outline);
+        var node = Ui.Group("praise", title).Node;
+        return node.With(new Timeline { Duration = seconds, End = TimelineEnd.Hold })
+            .Scale(title, (0, 0.3f, 0.3f), (0.2f, 1.15f, 1.15f), (0.32f, 1, 1))
+            .Move(title, (0, 0, 0), (seconds, 0, 20))
+            .Fade(title, (0, 0), (0.1f, 1), (1.8f, 1), (seconds, 0))
+            .Cue(seconds, node.Destroy);
+    }
+
     /// <summary>The gate (men) at the end of a run: it springs up with its flags.</summary>
     public static Timeline Gate()
     {

@@ -14,7 +14,7 @@ public static class RunnerCatalogue
         ("ride", ["car", "bus", "sailboat", "plane", "rocket", "truck"]),
         ("wear", ["t-shirt", "sock", "sun hat", "dress", "boot", "mitten", "trousers"]),
         ("treat", ["lollipop", "ice cream", "cupcake", "doughnut", "sweet", "cake"]),
-        ("plant", ["flower", "tree", "mushroom", "cactus", "leaf", "tulip", "fir tree"]),
+        ("plant", ["flower", "tree", "cactus", "leaf", "tulip", "fir tree"]),
     ];
 
     static readonly Dictionary<string, string> Kinds =

@@ -26,11 +26,14 @@ static class TarvelPictures
     /// <summary>The kinds in the order in which the groups take them.</summary>
     static readonly string[] Kinds = ["fruit", "vehicle", "animal", "sweet", "clothes", "plant"];
 
+    /// <summary>Plants that would not stand out among fruit: fruit hangs on trees among leaves, and leaves grow on its drawings.</summary>
+    static readonly string[] FruitGrowsAmong = ["leaf", "tree"];
+
     /// <summary>Level 1's pairs, in the order of the names "aa" to "ec": variant 1, variant 2.</summary>
     static readonly (string One, string Two)[] Pairs =
     [
         ("apple", "car"), ("fish", "t-shirt"), ("flower", "bus"), ("cupcake", "sailboat"), ("pear", "sock"),
-        ("bird", "lollipop"), ("tree", "rocket"), ("strawberry", "sun hat"), ("snail", "ice cream"), ("mushroom", "plane"),
+        ("bird", "lollipop"), ("tree", "rocket"), ("strawberry", "sun hat"), ("snail", "ice cream"), ("tulip", "plane"),
         ("grapes", "boot"), ("turtle", "doughnut"), ("cactus", "truck"), ("lemon", "dress"), ("bee", "sweet"),
     ];
 
@@ -78,7 +81,7 @@ static class TarvelPictures
         {
             var oddKind = Kinds[g % Kinds.Length];
             var mainKind = Kinds[(g + 1 + g / Kinds.Length % (Kinds.Length - 1)) % Kinds.Length];
-            var oddThings = TarvelFigures.OfKind(oddKind).ToList();
+            var oddThings = TarvelFigures.OfKind(oddKind).Where(thing => mainKind != "fruit" || !FruitGrowsAmong.Contains(thing.Name)).ToList();
             var odd1 = oddThings[(g / Kinds.Length + level) % oddThings.Count];
             var picked = new List<(TarvelFigures.Figure Thing, string Tone)> { (odd1, odd1.Tones[0]) };
             // The others: different things of the main kind, in turn from a place that moves with the group, each taking
