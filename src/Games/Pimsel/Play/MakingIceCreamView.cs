@@ -116,11 +116,14 @@ public sealed class MakingIceCreamView : GameView
         view.selectView.Show();
     }
 
-    /// <summary>The back button.</summary>
+    /// <summary>
+    /// The back button. Everything of the question goes first, so that its music is stopped while the play area that plays
+    /// it is still known; going home then finds nothing left to clear.
+    /// </summary>
     public void FanHuiButton()
     {
-        HomeButon();
         ClearAllData();
+        HomeButon();
         Hide();
     }
 
