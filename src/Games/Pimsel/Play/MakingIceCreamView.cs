@@ -17,7 +17,10 @@ public sealed class MakingIceCreamView : GameView
     public required Template<JinDuTiao> pre_jinDuTiao;
     public required Template<IceCreamEndPanel> pre_jiesuan;
 
-    /// <summary>The progress bar's place, from the top left corner.</summary>
+    /// <summary>
+    /// The progress bar's place, from the top left corner: beside the back button, where the other games keep theirs. As
+    /// far from the top right it would lie under the pause button and the bubble.
+    /// </summary>
     public Vector2 jinDuTiaoPosition = new(400, -110);
 
     public PimselModel model { get; private set; } = null!;
