@@ -22,7 +22,18 @@ public partial class PimselContentTests
     [GeneratedRegex(@"^skin (\S+)", RegexOptions.Multiline)]
     private static partial Regex SkinLine();
 
-    static HashSet<string> Skins(string rig) => [.. SkinLine().Matches(File.ReadAllText(Pack("art", rig + ".rig"))).Select(match => match.Groups[1].Value)];
+    [GeneratedRegex("data-skin=\"([^\"]+)\"")]
+    private static partial Regex SkinGroup();
+
+    /// <summary>The skins that a rig declares and that its picture draws a group for: a skin missing from either shows nothing.</summary>
+    static HashSet<string> Skins(string rig)
+    {
+        var drawn = SkinGroup().Matches(File.ReadAllText(Pack("art", rig + ".svg"))).SelectMany(match => match.Groups[1].Value.Split(' '));
+        return [.. SkinLine().Matches(File.ReadAllText(Pack("art", rig + ".rig"))).Select(match => match.Groups[1].Value).Intersect(drawn)];
+    }
+
+    /// <summary>The skins that a rig declares, whether they swap groups or only colours.</summary>
+    static HashSet<string> Declared(string rig) => [.. SkinLine().Matches(File.ReadAllText(Pack("art", rig + ".rig"))).Select(match => match.Groups[1].Value)];
 
     static readonly HashSet<string> Animations = ["in", "zhi", "zhi2", "idle", "happy", "yihuo", "tian2", "cheer01", "idle01", "idle02"];
 
@@ -46,10 +57,49 @@ public partial class PimselContentTests
         Assert.All(rows, row => Assert.Contains((Int(row, "level"), Int(row, "levelType")), configs));
     }
 
+    /// <summary>
+    /// Within a level the orders come in gently: the plainest kind first, a harder kind only once every plainer one has
+    /// been met, never more than a kind below the hardest met so far, and the hardest kind last. The hardest kind rises
+    /// from level to level.
+    /// </summary>
+    [Fact]
+    public void The_kinds_of_order_rise_gently_within_each_level_and_from_level_to_level()
+    {
+        var kinds = Table("PimselLevelConfig").ToDictionary(config => (Int(config, "level"), Int(config, "levelType")), config => Kind(config!));
+        var hardest = 0;
+        foreach (var level in Table("PimselLevelTypeConfig").GroupBy(row => Int(row, "level")).OrderBy(level => level.Key))
+        {
+            var asked = level.Select(row => kinds[(level.Key, Int(row, "levelType"))]).ToList();
+            var ranks = asked.Distinct().Order().ToList();
+            var steps = asked.Select(kind => ranks.IndexOf(kind)).ToList();
+            var what = $"Level {level.Key} asks for kinds {string.Join(' ', asked)}";
+            Assert.True(steps[0] == 0 && steps[^1] == ranks.Count - 1, $"{what}: it must open on its plainest and close on its hardest.");
+            foreach (var (i, step) in steps.Index().Skip(1))
+            {
+                var met = steps.Take(i).Max();
+                Assert.True(step <= met + 1 && step >= met - 1, $"{what}: question {i + 1} jumps.");
+            }
+            Assert.True(ranks[^1] >= hardest, $"{what}, plainer at its hardest than the level before.");
+            hardest = ranks[^1];
+        }
+        Assert.True(hardest > 0);
+    }
+
+    /// <summary>
+    /// How hard a config's orders are, from its own fields: a decoy dispenser adds one, and each flavour wanted twice,
+    /// whose two dispensers differ only in their topping, adds two.
+    /// </summary>
+    static int Kind(JsonNode config)
+    {
+        var slots = JsonNode.Parse((string)config["colorArary"]!)!.AsArray().Select(slot => (int)slot!);
+        var twins = slots.GroupBy(slot => slot).Count(same => same.Count() > 1);
+        return 2 * twins + (Int(config, "optionCount") > Int(config, "targetCount") ? 1 : 0);
+    }
+
     [Fact]
     public void Every_config_makes_cones_that_can_be_served_and_drawn_and_the_levels_rise()
     {
-        var (cone, outlet) = (Skins("icecream"), Skins("outlet"));
+        var (cone, outlet) = (Skins("icecream"), Declared("outlet"));
         var dispensersByLevel = new Dictionary<int, List<int>>();
         foreach (var config in Table("PimselLevelConfig"))
         {
@@ -84,8 +134,11 @@ public partial class PimselContentTests
     }
 
     [Fact]
-    public void Every_rig_has_its_animations_and_every_picture_the_scene_names_is_shipped()
+    public void Every_rig_has_its_animations_and_looks_and_every_picture_the_scene_names_is_shipped()
     {
+        // The monster comes in one of four looks and the topping is one of five fruits, each drawn at random.
+        Assert.Equal(["1", "2", "3", "4"], Skins("monster").Order());
+        Assert.Equal(["1", "2", "3", "4", "5"], Skins("topping").Order());
         var monster = File.ReadAllText(Pack("art", "monster.rig"));
         Assert.All(Animations, name => Assert.Matches($@"(?m)^animation {name}\b", monster));
         var tian2 = Regex.Match(monster, @"(?m)^animation tian2 ([\d.]+)");

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Orvix.Dev.Pimsel;
 using Orvix.Games.Pimsel;
 
@@ -24,15 +25,29 @@ public class PimselPlayTests
 
     static void Tap(TestApp app, string scoop) => app.TapAt(PimselBot.Dispensers().Single(shown => shown.Scoop == PimselBot.Plain(scoop)).Centre);
 
-    /// <summary>Serves the order, waiting for each scoop to land.</summary>
+    /// <summary>Serves the order, waiting for each scoop to land; the order stays hidden all the while.</summary>
     static void Serve(TestApp app, List<string> order)
     {
         foreach (var (i, scoop) in order.Index())
         {
             Tap(app, scoop);
-            app.WaitUntil(() => PimselBot.Cone().Count == i + 1, "the scoop to land", seconds: 3);
+            app.WaitUntil(() => StillHidden() && PimselBot.Cone().Count == i + 1, "the scoop to land", seconds: 3);
             app.Wait(0.35f);
         }
+    }
+
+    /// <summary>Once memorising is over the order is never shown again.</summary>
+    static bool StillHidden()
+    {
+        Assert.Null(PimselBot.Order());
+        return true;
+    }
+
+    /// <summary>The one progress bar, its fill and its label.</summary>
+    static (float Fill, string Label) Bar()
+    {
+        var bar = Assert.Single(TestApp.All<JinDuTiao>());
+        return (MathF.Round(bar.tiao.FillAmount, 3), bar.levelIndex.Value);
     }
 
     [Fact]
@@ -66,6 +81,29 @@ public class PimselPlayTests
     }
 
     [Fact]
+    public void Start_on_a_level_with_a_countdown_ends_memorising_at_once_and_the_countdown_goes_without_ending_it_again()
+    {
+        var levels = JsonNode.Parse(File.ReadAllText(Path.Combine(TestApp.ContentFolder, "pimsel", "config", "PimselConfig.json")))!.AsArray();
+        levels[0]!["memorySeconds"] = 3;
+        using var app = TestApp.InGame("Pimsel", level: 1, options: new() { Content = { ["pimsel/config/PimselConfig.json"] = levels.ToJsonString() } });
+        Order(app);
+        Assert.Single(TestApp.All<JiShiQi>());
+        app.Tap("start");
+        app.Frame();
+        Assert.Null(PimselBot.Order());
+        Assert.Empty(TestApp.All<JiShiQi>());
+        var closing = Game.iceCreamMiddle!.audioSource;
+        app.WaitUntil(() => !closing.IsPlaying, "the bubble's closing sound to end", seconds: 2);
+        for (var frame = 0; frame < 4 / TestApp.FrameSeconds; frame++)
+        {
+            app.Frame();
+            Assert.False(closing.IsPlaying, "Memorising ended a second time.");
+        }
+        Assert.Empty(TestApp.All<JiShiQi>());
+        Assert.Equal(2, PimselBot.Dispensers().Count);
+    }
+
+    [Fact]
     public void Each_wrong_tap_however_quick_costs_two_points_flashes_and_puzzles_the_monster_and_the_cone_gets_no_topping()
     {
         using var app = TestApp.InGame("Pimsel", level: 3, timuIndex: 2);
@@ -79,12 +117,13 @@ public class PimselPlayTests
         Assert.Equal((4, 1), (Game.errorScore, PimselBot.Flashes()));
         Assert.Equal("yihuo", TestApp.All<IceCreamMonser>().Single().skeletonGraphic.Current?.Name);
         Assert.Empty(PimselBot.Cone());
+        StillHidden();
         Serve(app, order);
         var sawTopping = false;
         app.WaitUntil(() =>
         {
             sawTopping |= PimselBot.ToppingShows();
-            return app.Shows<IceCreamEndPanel>();
+            return StillHidden() && app.Shows<IceCreamEndPanel>();
         }, "the end panel");
         Assert.False(sawTopping);
         app.Wait(1.5f);
@@ -107,6 +146,10 @@ public class PimselPlayTests
         Serve(app, order);
         app.WaitFor<IceCreamEndPanel>(seconds: 10);
         Assert.Equal(90, Game.defen);
+        Assert.Equal((0.7f, "L2-7"), Bar());
+        app.Tap("next");
+        Order(app);
+        Assert.Equal((0.8f, "L2-8"), Bar());
     }
 
     [Fact]
@@ -168,14 +211,16 @@ public class PimselPlayTests
         app.Tap("home");
         app.WaitFor<SelectView>();
         Assert.True(Game.parent!.Active);
+        Assert.Equal((1f, "L1-10"), Bar());
         app.PlayTimu(1, 0);
         order = Order(app);
-        Assert.Equal(0, Game.targetIndex);
+        Assert.Equal((0, 0.1f, "L1-1"), (Game.targetIndex, Bar().Fill, Bar().Label));
         app.Tap("start");
         Dispensers(app);
         Serve(app, order);
         var small = app.WaitFor<IceCreamEndPanel>(seconds: 10);
         app.Wait(1.5f);
+        Assert.Equal(1, Game.targetIndex);
         Assert.True(small.xiaojiesuan.Active);
         Assert.Equal(3, small.starts.Count(star => star.IsActiveOnStage));
         Assert.Equal(3, TestApp.All<PimselView>().Single().userData.GetCoin(1, 0));
@@ -200,6 +245,7 @@ public class PimselPlayTests
         Assert.False(PimselBot.ToppingShows());
         Assert.True(Game.iceCreamMiddle!.bgm.IsPlaying);
         Assert.Empty(PimselBot.Cone());
+        Assert.Equal((0.2f, "L2-2"), Bar());
         order = Order(app);
         Dispensers(app);
         Serve(app, order);

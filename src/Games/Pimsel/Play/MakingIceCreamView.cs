@@ -17,7 +17,10 @@ public sealed class MakingIceCreamView : GameView
     public required Template<JinDuTiao> pre_jinDuTiao;
     public required Template<IceCreamEndPanel> pre_jiesuan;
 
-    /// <summary>The progress bar's place, from the top left corner.</summary>
+    /// <summary>
+    /// The progress bar's place, from the top left corner: beside the back button, where the other games keep theirs. As
+    /// far from the top right it would lie under the pause button and the bubble.
+    /// </summary>
     public Vector2 jinDuTiaoPosition = new(400, -110);
 
     public PimselModel model { get; private set; } = null!;
@@ -116,11 +119,14 @@ public sealed class MakingIceCreamView : GameView
         view.selectView.Show();
     }
 
-    /// <summary>The back button.</summary>
+    /// <summary>
+    /// The back button. Everything of the question goes first, so that its music is stopped while the play area that plays
+    /// it is still known; going home then finds nothing left to clear.
+    /// </summary>
     public void FanHuiButton()
     {
-        HomeButon();
         ClearAllData();
+        HomeButon();
         Hide();
     }
 

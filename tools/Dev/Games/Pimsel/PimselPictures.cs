@@ -11,18 +11,22 @@ static class PimselPictures
 {
     /// <summary>
     /// Light, main and outline of each flavour: strawberry, vanilla, mint, chocolate, blueberry, orange, grape. From the
-    /// lightest: vanilla, mint, strawberry, orange, blueberry, grape, chocolate.
+    /// lightest: vanilla, mint, strawberry, orange, blueberry, grape, chocolate. The closest neighbours differ in more
+    /// than hue: vanilla, palest of all, is flecked with its seeds, and blueberry, a sky blue well lighter than grape,
+    /// carries whole berries.
     /// </summary>
     public static readonly (string Light, string Main, string Line)[] Flavours =
     [
         ("#FFC8D6", "#FF7FA3", "#B8456A"),
         ("#FFFBEA", "#FCE7A6", "#B89548"),
-        ("#E2FCEF", "#8FE6BF", "#2F8F66"),
+        ("#D6F7E4", "#5ED69A", "#23865A"),
         ("#B98462", "#7A4A2E", "#4A2A17"),
-        ("#A9C4FF", "#4F7FE8", "#2A4596"),
+        ("#C4E6FF", "#3C9BF0", "#1F5FA8"),
         ("#FFC48A", "#F0821E", "#A8520F"),
         ("#CDA8FF", "#8A4FD8", "#53288F"),
     ];
+
+    const int Vanilla = 2, Blueberry = 5;
 
     public static readonly string[] Variants = ["a", "b"];
 
@@ -143,10 +147,23 @@ static class PimselPictures
         }
         text.AppendLine($"    <path d=\"M-96 18C-100 -44 -52 -74 0 -74C52 -74 100 -44 96 18Q86 42 68 28Q54 50 34 32Q16 54 0 34Q-16 54 -34 32Q-54 50 -68 28Q-86 42 -96 18Z\" fill=\"{fill}\" stroke=\"{line}\" stroke-width=\"6\" stroke-linejoin=\"round\"/>");
         text.AppendLine("    <ellipse cx=\"-44\" cy=\"-40\" rx=\"22\" ry=\"12\" transform=\"rotate(-28 -44 -40)\" fill=\"#FFFFFF\" opacity=\"0.6\"/>");
+        text.Append(Inclusions(flavour));
         text.Append(variant == "a" ? Sprinkles() : Chips(line));
         text.AppendLine("  </g>");
         return text.ToString();
     }
+
+    /// <summary>What is mixed into a flavour, under the variant's topping: vanilla's seeds, blueberry's berries.</summary>
+    static string Inclusions(int flavour) => flavour switch
+    {
+        Vanilla => string.Concat(new[] { (-70, -20), (-40, 2), (-20, -44), (6, -30), (40, -34), (70, -6), (-62, 20), (-8, 20), (30, 16), (78, 14), (-84, 0), (54, -52) }
+            .Select(seed => $"    <ellipse cx=\"{seed.Item1}\" cy=\"{seed.Item2}\" rx=\"4\" ry=\"2.6\" transform=\"rotate({seed.Item1 % 60} {seed.Item1} {seed.Item2})\" fill=\"#6B4A2A\" opacity=\"0.75\"/>\n")),
+        Blueberry => string.Concat(new[] { (-72, 12), (20, 26), (70, 16) }.Select(berry =>
+            $"    <circle cx=\"{berry.Item1}\" cy=\"{berry.Item2}\" r=\"10\" fill=\"#2B3F95\" stroke=\"#1A2660\" stroke-width=\"2.5\"/>\n" +
+            $"    <circle cx=\"{berry.Item1 - 3}\" cy=\"{berry.Item2 - 4}\" r=\"3\" fill=\"#FFFFFF\" opacity=\"0.75\"/>\n" +
+            $"    <path d=\"M{berry.Item1 + 2} {berry.Item2 + 3}l3 -3m-3 0l3 3\" stroke=\"#8FA3E8\" stroke-width=\"1.6\" stroke-linecap=\"round\"/>\n")),
+        _ => "",
+    };
 
     static string Sprinkles()
     {
