@@ -110,7 +110,7 @@ public class WendralContentTests
     static string Sprite(int level, string name) => Path.Combine(TestApp.ContentFolder, Pack, "art", "chips", $"{level}-{name}.svg");
 
     [Fact]
-    public void Every_layout_of_a_family_fills_exactly_the_options_of_every_question_that_an_artifact_of_the_family_leads()
+    public void Every_layout_of_a_family_differs_from_the_others_and_fills_exactly_the_options_of_every_question_it_may_serve()
     {
         using var app = TestApp.InGame("Wendral");
         var boards = BoardsOnScreen();
@@ -121,9 +121,11 @@ public class WendralContentTests
                 var options = question.Sum(row => Options(ChipOf(row)).Count);
                 var family = Layouts.Where(pos => pos.typeIndex == ChipOf(question[0]).posTypeIndex).ToList();
                 Assert.NotEmpty(family);
-                foreach (var layout in family.Select(pos => Shipped.Read<List<List<int>>>(pos.posArrary)))
+                var layouts = family.Select(pos => Shipped.Read<List<List<int>>>(pos.posArrary)
+                    .SelectMany((group, g) => group.Select(slot => (g, slot))).ToList()).ToList();
+                Assert.Equal(layouts.Count, layouts.Select(slots => string.Join(" ", slots.Order())).Distinct().Count());
+                foreach (var slots in layouts)
                 {
-                    var slots = layout.SelectMany((group, g) => group.Select(slot => (g, slot))).ToList();
                     Assert.Equal(options, slots.Count);
                     Assert.Equal(slots.Count, slots.Distinct().Count());
                     Assert.All(slots, slot => Assert.True(slot.g < boards[level.level - 1].Count && slot.slot < boards[level.level - 1][slot.g].Count));
