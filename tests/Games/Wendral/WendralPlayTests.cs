@@ -122,6 +122,19 @@ public class WendralPlayTests
 
     static Node? GuidedAnimal() => TestApp.All<GuideNode>().Select(step => step.obj).FirstOrDefault(node => node?.Get<Animal>() != null);
 
+    /// <summary>A walking animal whose box holds the prop, in sight and within reach of a finger.</summary>
+    static Animal? Boxed(int prop) => TestApp.All<Animal>().FirstOrDefault(animal => animal.prop == prop
+        && MathF.Abs(animal.Node.WorldPosition.X) < 600 && TestApp.IsReachable(animal.button.Node));
+
+    /// <summary>Waits for the next animal with a box of that prop to come within reach, and taps it.</summary>
+    static Animal TapBoxed(TestApp app, int prop)
+    {
+        app.WaitUntil(() => Boxed(prop) != null, "a boxed animal on the screen", seconds: 30);
+        var animal = Boxed(prop)!;
+        app.TapAt(animal.Node.WorldPosition);
+        return animal;
+    }
+
     static void OpenBox(TestApp app)
     {
         app.Tap("box");
@@ -240,10 +253,7 @@ public class WendralPlayTests
         using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Bomb], unseenGuides: [2]);
         CatchGuidedAnimal(app);
         Ready(app);
-        Animal? Boxed() => TestApp.All<Animal>().FirstOrDefault(animal => animal.prop == WendralProp.Bomb
-            && MathF.Abs(animal.Node.WorldPosition.X) < 600 && TestApp.IsReachable(animal.button.Node));
-        app.WaitUntil(() => Boxed() != null, "the second boxed animal on the screen", seconds: 30);
-        app.TapAt(Boxed()!.Node.WorldPosition);
+        TapBoxed(app, WendralProp.Bomb);
         app.WaitUntil(() => app.Reachable("box") != null, "the second box", seconds: 10);
         OpenBox(app);
         Assert.Equal("2", BombButton!.countText.Value);
@@ -295,6 +305,59 @@ public class WendralPlayTests
         Ready(app);
         Take(app, Right(app));
         Assert.Equal("1/2", Game.curJuanZhou!.pieceCountText.Value);
+    }
+
+    [Theory]
+    [InlineData("decoy")]
+    [InlineData("right fragment")]
+    [InlineData("boxed animal")]
+    public void A_bomb_destroys_a_decoy_sends_a_needed_fragment_home_and_takes_the_box_of_an_animal_and_leaves_nothing_on_the_claw(string target)
+    {
+        using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Bomb], unseenGuides: [2]);
+        CatchGuidedAnimal(app);
+        Ready(app);
+        PieceItem? piece = null;
+        Animal? animal = null;
+        if (target == "boxed animal") animal = TapBoxed(app, WendralProp.Bomb);
+        else
+        {
+            piece = target == "decoy"
+                ? Buried.Where(decoy => !Game.IsNeeded(decoy.option)).MinBy(decoy => Vector2.Distance(decoy.Node.WorldPosition, Claw.clickParent.WorldPosition))!
+                : Nearest();
+            Tap(app, piece);
+        }
+        app.WaitUntil(() => BombButton!.button.Interactable, $"the claw to close on the {target}", seconds: 10);
+        app.TapAt(BombButton!.Node.WorldRect.Centre);
+        Settle(app);
+        if (target == "decoy")
+        {
+            // Back at rest before its explosion is over, the doomed decoy hangs in the jaws: a tap on it sends nothing.
+            Assert.True(piece!.Exists() && TestApp.IsReachable(piece.image.Node), "the decoy went before the rope was back");
+            app.TapAt(piece.image.Node.WorldRect.Centre);
+            app.Frame(3);
+            Assert.False(Claw.IsOut || Game.isTaking, "the doomed decoy was taken");
+        }
+        app.Wait(2.5f);
+        Assert.False(app.Shows<GiftView>(), "a gift box opened");
+        Assert.Empty(Claw.boomParent.Children);
+        Assert.Equal(WendralScore.Full, Game.defen);
+        switch (target)
+        {
+            case "decoy":
+                Assert.False(piece.Exists(), "the decoy outlived its explosion");
+                break;
+            case "right fragment":
+                Assert.True(piece!.Node.Parent == piece.originalParent && piece.boomParent.Parent == piece.Node);
+                Assert.Equal("0/4", Game.curJuanZhou!.pieceCountText.Value);
+                break;
+            default:
+                Assert.True(animal!.prop == WendralProp.None && animal.curSpeed == animal.speed && animal.IsWalking);
+                Assert.Equal(animal.Node, animal.boomParent.Parent);
+                break;
+        }
+        Ready(app);
+        Take(app, Right(app));
+        Assert.Equal("1/4", Game.curJuanZhou!.pieceCountText.Value);
     }
 
     [Theory]
