@@ -135,6 +135,15 @@ public class WendralPlayTests
         return animal;
     }
 
+    /// <summary>How fast the rope's length changes, in units a second of game time, over a few frames.</summary>
+    static float RopeRate(TestApp app)
+    {
+        app.Frame();
+        var (length, at) = (Claw.RopeLength, Time.Now);
+        app.Frame(4);
+        return (Claw.RopeLength - length) / (float)(Time.Now - at);
+    }
+
     static void OpenBox(TestApp app)
     {
         app.Tap("box");
@@ -305,6 +314,49 @@ public class WendralPlayTests
         Ready(app);
         Take(app, Right(app));
         Assert.Equal("1/2", Game.curJuanZhou!.pieceCountText.Value);
+    }
+
+    [Fact]
+    public void Each_accelerator_from_a_box_doubles_the_speed_of_claw_and_miner_and_shows_its_finding_the_first_time()
+    {
+        using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Accelerator], unseenGuides: [2]);
+        app.WaitUntil(() => GuidedAnimal() != null, "the animal's guide step", seconds: 20);
+        app.TapAt(GuidedAnimal()!.WorldRect.Centre);
+        app.Tap("box");
+        var finding = app.WaitFor<NewFindingView>(seconds: 5);
+        Assert.True(finding.imageParent.Children[WendralProp.Accelerator].Active);
+        Assert.Equal([true, false], Game.userData.hasShowNewFindings);
+        app.CloseFinding();
+        TimeTake(app, 2);
+
+        TapBoxed(app, WendralProp.Accelerator);
+        app.Tap("box");
+        app.WaitUntil(() => !app.Shows<GiftView>(), "the box to close", seconds: 5);
+        app.Wait(1.2f);
+        Assert.False(app.CloseFinding(), "the accelerator's finding showed twice");
+        TimeTake(app, 4);
+    }
+
+    /// <summary>
+    /// Times a take of the farthest fragment: at speed 1 the rope runs out its whole length in 2 s and pulls it back in
+    /// 3 s; at a higher speed both go that much faster, and so does the miner's work.
+    /// </summary>
+    static void TimeTake(TestApp app, float speed)
+    {
+        Ready(app);
+        var far = Buried.MaxBy(piece => Vector2.Distance(piece.Node.WorldPosition, Claw.clickParent.WorldPosition))!;
+        var span = Claw.defaultMaxHeight - Claw.defaultHeight;
+        Tap(app, far);
+        app.WaitUntil(() => Claw.IsReaching, "the reach", seconds: 2);
+        Assert.Equal(span / 2 * speed, RopeRate(app), span / 2 * speed * 0.02f);
+        Assert.True(Claw.IsReaching, "the rope was timed beyond its reach");
+        Assert.Equal(speed, Game.kg!.skeleton.Speed);
+        app.WaitUntil(() => far.Node.Parent == Claw.pieceParent, "the catch", seconds: 3);
+        var caught = Claw.RopeLength;
+        app.WaitUntil(() => Claw.RopeLength < caught - 1, "the pull", seconds: 1);
+        Assert.Equal(-span / 3 * speed, RopeRate(app), span / 3 * speed * 0.02f);
+        Assert.True(Claw.IsOut && Claw.RopeLength > Claw.defaultHeight + 1, "the rope was timed beyond its pull");
+        Settle(app);
     }
 
     [Theory]
