@@ -282,11 +282,33 @@ public class WendralPlayTests
     [Fact]
     public void The_last_fragment_landing_with_a_second_left_wins_though_the_cheer_outlasts_the_clock()
     {
-        using var app = Start(2, [new(2, 0, "potb")], seconds: 40);
-        for (var i = 0; i < 2; i++) Take(app, Right(app));
-        var last = Right(app);
-        app.WaitUntil(() => Game.leftSeconds == 4, "four seconds left", seconds: 40);
-        Tap(app, last);
+        // A first run times the last take, from the tap to the landing. A second run, the same to the frame, taps so
+        // that the fragment lands a second before the time is up: the miner's cheer lasts longer than that.
+        TestApp UpToTheLast(out PieceItem last)
+        {
+            var run = Start(2, [new(2, 0, "potb")], seconds: 40);
+            for (var i = 0; i < 2; i++) Take(run, Right(run));
+            last = Right(run);
+            return run;
+        }
+        bool Landed() => Game.curJuanZhou!.chipItem!.IsComplete();
+        long take;
+        using (var probe = UpToTheLast(out var last))
+        {
+            var tapped = Time.Frame;
+            Tap(probe, last);
+            probe.WaitUntil(Landed, "the last fragment to land", seconds: 10);
+            take = Time.Frame - tapped;
+        }
+        using var app = UpToTheLast(out var final);
+        var perSecond = (int)MathF.Round(1 / TestApp.FrameSeconds);
+        var mark = (int)(take / perSecond) + 3;
+        app.WaitUntil(() => Game.leftSeconds == mark, $"{mark} seconds left", seconds: 40);
+        var timeUp = Time.Frame + mark * perSecond;
+        app.Frame((int)(mark * perSecond - perSecond - take));
+        Tap(app, final);
+        app.WaitUntil(Landed, "the last fragment to land", seconds: 10);
+        Assert.InRange(timeUp - Time.Frame, perSecond - 3L, perSecond + 3L);
         app.WaitFor<GameoverView>(seconds: 10);
         Assert.Equal(WendralScore.Full, Game.score);
         Assert.InRange(Game.leftSeconds, 1, 3);
