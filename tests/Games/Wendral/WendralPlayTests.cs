@@ -506,9 +506,24 @@ public class WendralPlayTests
         Assert.False(Game.black.Active);
         app.WaitUntil(() => Game.black.Active, "the darkness", seconds: 5);
         Assert.InRange(Game.leftSeconds, 2, 3);
+        for (var look = 0; look < 5; look++)
+        {
+            AssertNoEdgeLit();
+            app.Wait(0.5f);
+        }
         var gameover = app.WaitFor<WendralGameoverView>(seconds: 8);
         Assert.Equal(0, Game.score);
         Assert.True(gameover.failedObject?.Active);
+    }
+
+    /// <summary>Wherever the lantern's light has gone, the dark reaches every edge of the screen, the only part of a window that is drawn.</summary>
+    static void AssertNoEdgeLit()
+    {
+        var dark = Game.black.Descendants().Where(node => node.Get<Solid>() != null || node.Get<Image>() != null).Select(node => node.WorldRect).ToList();
+        var edges = Enumerable.Range(0, 33).Select(step => step / 32f)
+            .SelectMany(along => new[] { new Vector2(along, 0), new Vector2(along, 1), new Vector2(0, along), new Vector2(1, along) })
+            .Select(Screen.Bounds.At);
+        Assert.All(edges, point => Assert.True(dark.Exists(rect => rect.Contains(point)), $"{point} is lit"));
     }
 
     [Fact]
