@@ -16,10 +16,10 @@ public class WendralContentTests
     /// <summary>At speed 1: a turn toward the target, the jaws, the judgement and the flight home; the scroll's show and glide; the cheer.</summary>
     const float Aim = 0.2f, Jaws = 0.04f, Judge = 0.8f, Scroll = 2.1f, Cheer = 1.4f;
 
-    /// <summary>The animal kinds that the scene has: a tortoise and a hedgehog.</summary>
-    const int AnimalKinds = 2;
+    /// <summary>The lanes' heights when a level names none.</summary>
+    static readonly List<int> DefaultLanes = [240, 30, -180];
 
-    sealed record Level(int level, int total, float limitedSeconds, int roleIndex);
+    sealed record Level(int level, int total, float limitedSeconds, int roleIndex, List<int>? yList);
 
     sealed record Row(int level, int timuIndex, string key, int animalId, string animalArrary, int lightStartTime);
 
@@ -41,6 +41,13 @@ public class WendralContentTests
     static readonly List<Piece> Pieces = Shipped.Table<Piece>(Pack, "PieceInfo");
     static readonly List<Pos> Layouts = Shipped.Table<Pos>(Pack, "PosInfo");
     static readonly List<Art> Arts = Shipped.Table<Art>(Pack, "WendralChipArt");
+
+    /// <summary>
+    /// The animal kinds that the game's art holds: the rigs that walk with a box and without, and wait with one for the
+    /// first tap.
+    /// </summary>
+    static readonly int AnimalKinds = Directory.GetFiles(Path.Combine(TestApp.ContentFolder, Pack, "art"), "*.rig")
+        .Count(rig => new[] { "walk", "walk-box", "wait-box" }.All(walk => File.ReadLines(rig).Any(line => line.StartsWith($"animation {walk} "))));
 
     static List<string> Names(string text) => text.Length == 0 ? [] : Shipped.Read<List<string>>(text);
 
@@ -110,7 +117,7 @@ public class WendralContentTests
     static string Sprite(int level, string name) => Path.Combine(TestApp.ContentFolder, Pack, "art", "chips", $"{level}-{name}.svg");
 
     [Fact]
-    public void Every_layout_of_a_family_fills_exactly_the_options_of_every_question_that_an_artifact_of_the_family_leads()
+    public void Every_layout_of_a_family_differs_from_the_others_and_fills_exactly_the_options_of_every_question_it_may_serve()
     {
         using var app = TestApp.InGame("Wendral");
         var boards = BoardsOnScreen();
@@ -121,9 +128,11 @@ public class WendralContentTests
                 var options = question.Sum(row => Options(ChipOf(row)).Count);
                 var family = Layouts.Where(pos => pos.typeIndex == ChipOf(question[0]).posTypeIndex).ToList();
                 Assert.NotEmpty(family);
-                foreach (var layout in family.Select(pos => Shipped.Read<List<List<int>>>(pos.posArrary)))
+                var layouts = family.Select(pos => Shipped.Read<List<List<int>>>(pos.posArrary)
+                    .SelectMany((group, g) => group.Select(slot => (g, slot))).ToList()).ToList();
+                Assert.Equal(layouts.Count, layouts.Select(slots => string.Join(" ", slots.Order())).Distinct().Count());
+                foreach (var slots in layouts)
                 {
-                    var slots = layout.SelectMany((group, g) => group.Select(slot => (g, slot))).ToList();
                     Assert.Equal(options, slots.Count);
                     Assert.Equal(slots.Count, slots.Distinct().Count());
                     Assert.All(slots, slot => Assert.True(slot.g < boards[level.level - 1].Count && slot.slot < boards[level.level - 1][slot.g].Count));
@@ -154,10 +163,12 @@ public class WendralContentTests
             var direction = new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
             Assert.True(WallAt(direction) <= Rope, $"at {degrees} degrees the first wall lies {WallAt(direction)} away");
         }
+        // An animal is tapped anywhere on its lane within the screen, and the first boxed one where it waits for its guide.
         var lanes = game.withBoxAnimalParents.Concat(game.withoutBoxAnimalParents).Select(end => end.Parent!.WorldPosition.Y).Distinct();
+        var heights = Levels.SelectMany(level => level.yList ?? DefaultLanes).Distinct();
         var places = BoardsOnScreen().SelectMany(board => board.SelectMany(group => group))
-            .Concat(lanes.SelectMany(y => new[] { 240, 30, -180 }.SelectMany(lane =>
-                Enumerable.Range(-9, 19).Select(step => new Vector2(step * 100, y + lane)))));
+            .Concat(lanes.SelectMany(y => heights.SelectMany(lane => Enumerable.Range(-9, 19).Select(step => new Vector2(step * 100, y + lane)))))
+            .Append(game.animalGuideParent.WorldPosition);
         foreach (var place in places)
         {
             var way = place - pivot;

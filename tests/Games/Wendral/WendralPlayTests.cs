@@ -122,6 +122,28 @@ public class WendralPlayTests
 
     static Node? GuidedAnimal() => TestApp.All<GuideNode>().Select(step => step.obj).FirstOrDefault(node => node?.Get<Animal>() != null);
 
+    /// <summary>A walking animal whose box holds the prop, in sight and within reach of a finger.</summary>
+    static Animal? Boxed(int prop) => TestApp.All<Animal>().FirstOrDefault(animal => animal.prop == prop
+        && MathF.Abs(animal.Node.WorldPosition.X) < 600 && TestApp.IsReachable(animal.button.Node));
+
+    /// <summary>Waits for the next animal with a box of that prop to come within reach, and taps it.</summary>
+    static Animal TapBoxed(TestApp app, int prop)
+    {
+        app.WaitUntil(() => Boxed(prop) != null, "a boxed animal on the screen", seconds: 30);
+        var animal = Boxed(prop)!;
+        app.TapAt(animal.Node.WorldPosition);
+        return animal;
+    }
+
+    /// <summary>How fast the rope's length changes, in units a second of game time, over a few frames.</summary>
+    static float RopeRate(TestApp app)
+    {
+        app.Frame();
+        var (length, at) = (Claw.RopeLength, Time.Now);
+        app.Frame(4);
+        return (Claw.RopeLength - length) / (float)(Time.Now - at);
+    }
+
     static void OpenBox(TestApp app)
     {
         app.Tap("box");
@@ -240,10 +262,7 @@ public class WendralPlayTests
         using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Bomb], unseenGuides: [2]);
         CatchGuidedAnimal(app);
         Ready(app);
-        Animal? Boxed() => TestApp.All<Animal>().FirstOrDefault(animal => animal.prop == WendralProp.Bomb
-            && MathF.Abs(animal.Node.WorldPosition.X) < 600 && TestApp.IsReachable(animal.button.Node));
-        app.WaitUntil(() => Boxed() != null, "the second boxed animal on the screen", seconds: 30);
-        app.TapAt(Boxed()!.Node.WorldPosition);
+        TapBoxed(app, WendralProp.Bomb);
         app.WaitUntil(() => app.Reachable("box") != null, "the second box", seconds: 10);
         OpenBox(app);
         Assert.Equal("2", BombButton!.countText.Value);
@@ -263,11 +282,33 @@ public class WendralPlayTests
     [Fact]
     public void The_last_fragment_landing_with_a_second_left_wins_though_the_cheer_outlasts_the_clock()
     {
-        using var app = Start(2, [new(2, 0, "potb")], seconds: 40);
-        for (var i = 0; i < 2; i++) Take(app, Right(app));
-        var last = Right(app);
-        app.WaitUntil(() => Game.leftSeconds == 4, "four seconds left", seconds: 40);
-        Tap(app, last);
+        // A first run times the last take, from the tap to the landing. A second run, the same to the frame, taps so
+        // that the fragment lands a second before the time is up: the miner's cheer lasts longer than that.
+        TestApp UpToTheLast(out PieceItem last)
+        {
+            var run = Start(2, [new(2, 0, "potb")], seconds: 40);
+            for (var i = 0; i < 2; i++) Take(run, Right(run));
+            last = Right(run);
+            return run;
+        }
+        bool Landed() => Game.curJuanZhou!.chipItem!.IsComplete();
+        long take;
+        using (var probe = UpToTheLast(out var last))
+        {
+            var tapped = Time.Frame;
+            Tap(probe, last);
+            probe.WaitUntil(Landed, "the last fragment to land", seconds: 10);
+            take = Time.Frame - tapped;
+        }
+        using var app = UpToTheLast(out var final);
+        var perSecond = (int)MathF.Round(1 / TestApp.FrameSeconds);
+        var mark = (int)(take / perSecond) + 3;
+        app.WaitUntil(() => Game.leftSeconds == mark, $"{mark} seconds left", seconds: 40);
+        var timeUp = Time.Frame + mark * perSecond;
+        app.Frame((int)(mark * perSecond - perSecond - take));
+        Tap(app, final);
+        app.WaitUntil(Landed, "the last fragment to land", seconds: 10);
+        Assert.InRange(timeUp - Time.Frame, perSecond - 3L, perSecond + 3L);
         app.WaitFor<GameoverView>(seconds: 10);
         Assert.Equal(WendralScore.Full, Game.score);
         Assert.InRange(Game.leftSeconds, 1, 3);
@@ -295,6 +336,102 @@ public class WendralPlayTests
         Ready(app);
         Take(app, Right(app));
         Assert.Equal("1/2", Game.curJuanZhou!.pieceCountText.Value);
+    }
+
+    [Fact]
+    public void Each_accelerator_from_a_box_doubles_the_speed_of_claw_and_miner_and_shows_its_finding_the_first_time()
+    {
+        using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Accelerator], unseenGuides: [2]);
+        app.WaitUntil(() => GuidedAnimal() != null, "the animal's guide step", seconds: 20);
+        app.TapAt(GuidedAnimal()!.WorldRect.Centre);
+        app.Tap("box");
+        var finding = app.WaitFor<NewFindingView>(seconds: 5);
+        Assert.True(finding.imageParent.Children[WendralProp.Accelerator].Active);
+        Assert.Equal([true, false], Game.userData.hasShowNewFindings);
+        app.CloseFinding();
+        TimeTake(app, 2);
+
+        TapBoxed(app, WendralProp.Accelerator);
+        app.Tap("box");
+        app.WaitUntil(() => !app.Shows<GiftView>(), "the box to close", seconds: 5);
+        app.Wait(1.2f);
+        Assert.False(app.CloseFinding(), "the accelerator's finding showed twice");
+        TimeTake(app, 4);
+    }
+
+    /// <summary>
+    /// Times a take of the farthest fragment: at speed 1 the rope runs out its whole length in 2 s and pulls it back in
+    /// 3 s; at a higher speed both go that much faster, and so does the miner's work.
+    /// </summary>
+    static void TimeTake(TestApp app, float speed)
+    {
+        Ready(app);
+        var far = Buried.MaxBy(piece => Vector2.Distance(piece.Node.WorldPosition, Claw.clickParent.WorldPosition))!;
+        var span = Claw.defaultMaxHeight - Claw.defaultHeight;
+        Tap(app, far);
+        app.WaitUntil(() => Claw.IsReaching, "the reach", seconds: 2);
+        Assert.Equal(span / 2 * speed, RopeRate(app), span / 2 * speed * 0.02f);
+        Assert.True(Claw.IsReaching, "the rope was timed beyond its reach");
+        Assert.Equal(speed, Game.kg!.skeleton.Speed);
+        app.WaitUntil(() => far.Node.Parent == Claw.pieceParent, "the catch", seconds: 3);
+        var caught = Claw.RopeLength;
+        app.WaitUntil(() => Claw.RopeLength < caught - 1, "the pull", seconds: 1);
+        Assert.Equal(-span / 3 * speed, RopeRate(app), span / 3 * speed * 0.02f);
+        Assert.True(Claw.IsOut && Claw.RopeLength > Claw.defaultHeight + 1, "the rope was timed beyond its pull");
+        Settle(app);
+    }
+
+    [Theory]
+    [InlineData("decoy")]
+    [InlineData("right fragment")]
+    [InlineData("boxed animal")]
+    public void A_bomb_destroys_a_decoy_sends_a_needed_fragment_home_and_takes_the_box_of_an_animal_and_leaves_nothing_on_the_claw(string target)
+    {
+        using var app = Start(2, [new(2, 0, "jarb", 1, "[0,0]")], props: [WendralProp.Bomb], unseenGuides: [2]);
+        CatchGuidedAnimal(app);
+        Ready(app);
+        PieceItem? piece = null;
+        Animal? animal = null;
+        if (target == "boxed animal") animal = TapBoxed(app, WendralProp.Bomb);
+        else
+        {
+            piece = target == "decoy"
+                ? Buried.Where(decoy => !Game.IsNeeded(decoy.option)).MinBy(decoy => Vector2.Distance(decoy.Node.WorldPosition, Claw.clickParent.WorldPosition))!
+                : Nearest();
+            Tap(app, piece);
+        }
+        app.WaitUntil(() => BombButton!.button.Interactable, $"the claw to close on the {target}", seconds: 10);
+        app.TapAt(BombButton!.Node.WorldRect.Centre);
+        Settle(app);
+        if (target == "decoy")
+        {
+            // Back at rest before its explosion is over, the doomed decoy hangs in the jaws: a tap on it sends nothing.
+            Assert.True(piece!.Exists() && TestApp.IsReachable(piece.image.Node), "the decoy went before the rope was back");
+            app.TapAt(piece.image.Node.WorldRect.Centre);
+            app.Frame(3);
+            Assert.False(Claw.IsOut || Game.isTaking, "the doomed decoy was taken");
+        }
+        app.Wait(2.5f);
+        Assert.False(app.Shows<GiftView>(), "a gift box opened");
+        Assert.Empty(Claw.boomParent.Children);
+        Assert.Equal(WendralScore.Full, Game.defen);
+        switch (target)
+        {
+            case "decoy":
+                Assert.False(piece.Exists(), "the decoy outlived its explosion");
+                break;
+            case "right fragment":
+                Assert.True(piece!.Node.Parent == piece.originalParent && piece.boomParent.Parent == piece.Node);
+                Assert.Equal("0/4", Game.curJuanZhou!.pieceCountText.Value);
+                break;
+            default:
+                Assert.True(animal!.prop == WendralProp.None && animal.curSpeed == animal.speed && animal.IsWalking);
+                Assert.Equal(animal.Node, animal.boomParent.Parent);
+                break;
+        }
+        Ready(app);
+        Take(app, Right(app));
+        Assert.Equal("1/4", Game.curJuanZhou!.pieceCountText.Value);
     }
 
     [Theory]
@@ -369,9 +506,24 @@ public class WendralPlayTests
         Assert.False(Game.black.Active);
         app.WaitUntil(() => Game.black.Active, "the darkness", seconds: 5);
         Assert.InRange(Game.leftSeconds, 2, 3);
+        for (var look = 0; look < 5; look++)
+        {
+            AssertNoEdgeLit();
+            app.Wait(0.5f);
+        }
         var gameover = app.WaitFor<WendralGameoverView>(seconds: 8);
         Assert.Equal(0, Game.score);
         Assert.True(gameover.failedObject?.Active);
+    }
+
+    /// <summary>Wherever the lantern's light has gone, the dark reaches every edge of the screen, the only part of a window that is drawn.</summary>
+    static void AssertNoEdgeLit()
+    {
+        var dark = Game.black.Descendants().Where(node => node.Get<Solid>() != null || node.Get<Image>() != null).Select(node => node.WorldRect).ToList();
+        var edges = Enumerable.Range(0, 33).Select(step => step / 32f)
+            .SelectMany(along => new[] { new Vector2(along, 0), new Vector2(along, 1), new Vector2(0, along), new Vector2(1, along) })
+            .Select(Screen.Bounds.At);
+        Assert.All(edges, point => Assert.True(dark.Exists(rect => rect.Contains(point)), $"{point} is lit"));
     }
 
     [Fact]

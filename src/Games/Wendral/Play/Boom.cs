@@ -1,13 +1,13 @@
 namespace Orvix.Games.Wendral;
 
-/// <summary>An explosion. When it has played, it takes with it what it was set on, or else itself.</summary>
+/// <summary>An explosion. When it has played, it goes, and takes with it what it was set on.</summary>
 public sealed class Boom : Component
 {
     public const string AnimationName = "animation";
 
     public required RigView skeleton;
 
-    /// <summary>Destroyed when the explosion ends; none to destroy the explosion itself.</summary>
+    /// <summary>Destroyed with the explosion when it ends, if any.</summary>
     public Node? parentObject;
 
     public void InitData(Node? parentObject) => this.parentObject = parentObject;
@@ -21,6 +21,6 @@ public sealed class Boom : Component
     void Ended()
     {
         if (parentObject.Exists()) parentObject.Destroy();
-        else Node.Destroy();
+        Node.Destroy();
     }
 }

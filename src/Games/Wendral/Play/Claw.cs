@@ -168,13 +168,14 @@ public sealed class Claw : Component
         gameView.UseBoom();
         var bomb = button.daojuParent.Add(daoju_zhadanPrefab()).Node;
         var anchor = pieceItem != null ? pieceItem.boomParent : animal!.boomParent;
+        var home = (anchor.Parent!, anchor.Position);
         anchor.SetParent(boomParent);
         bomb.SetParent(anchor);
-        if (pieceItem is { } piece) bomb.MoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.Linear).Then(() => BombPiece(bomb, piece));
+        if (pieceItem is { } piece) bomb.MoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.Linear).Then(() => BombPiece(bomb, piece, home));
         else
         {
             var caught = animal!;
-            bomb.MoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.Linear).Then(() => BombAnimal(bomb, caught));
+            bomb.MoveTo(Vector2.Zero, FlightSeconds).Eased(Ease.Linear).Then(() => BombAnimal(bomb, caught, home));
         }
     }
 
@@ -263,22 +264,39 @@ public sealed class Claw : Component
         }
     }
 
-    void BombPiece(Node bomb, PieceItem piece)
+    void BombPiece(Node bomb, PieceItem piece, (Node Parent, Vector2 Place) home)
     {
-        bomb.Destroy();
-        var boom = piece.boomParent.Add(boomPrefab());
+        var boom = Explode(bomb, piece.boomParent, home);
         if (gameView.IsNeeded(piece.option)) piece.Return();
-        else boom.parentObject = piece.Node;
+        else
+        {
+            // It goes with the explosion, and can no longer be tapped while it hangs in the jaws.
+            boom.parentObject = piece.Node;
+            piece.button.Interactable = false;
+        }
         if (pieceItem == piece) (pieceItem, held) = (null, false);
         gameView.ClearBoom();
     }
 
-    void BombAnimal(Node bomb, Animal caught)
+    void BombAnimal(Node bomb, Animal caught, (Node Parent, Vector2 Place) home)
     {
-        bomb.Destroy();
-        caught.boomParent.Add(boomPrefab());
+        Explode(bomb, caught.boomParent, home);
         caught.FreeToNormal();
         if (animal == caught) (animal, held) = (null, false);
         gameView.ClearBoom();
+    }
+
+    /// <summary>
+    /// The bomb goes off where it landed, on the claw's own anchor, and the catch's anchor goes back into the catch at
+    /// once: so nothing of a bomb is left on the claw once its explosion is over, however many are thrown.
+    /// </summary>
+    Boom Explode(Node bomb, Node anchor, (Node Parent, Vector2 Place) home)
+    {
+        bomb.Destroy();
+        var boom = boomParent.Add(boomPrefab());
+        boom.Node.WorldPosition = anchor.WorldPosition;
+        anchor.SetParent(home.Parent, keepPlace: false);
+        anchor.Position = home.Place;
+        return boom;
     }
 }

@@ -162,11 +162,12 @@ public static class WendralScene
 
     /// <summary>
     /// Darkness over the dig site, and a lantern's light that sweeps across it: the light's picture, with plain dark
-    /// around it far enough to cover the screen wherever the light goes.
+    /// around it far enough to cover the screen wherever the light goes. The screen keeps its size in a window of any
+    /// shape, which shows bars beside it, so this covers every window.
     /// </summary>
     static Node Darkness(out Animator light)
     {
-        const float Reach = 370, Half = 420, Wide = 960 + Reach + 40, High = 580;
+        const float Reach = 370, Half = 420, Wide = Screen.LongSide / 2 + Reach + 40, High = Screen.ShortSide / 2 + 40;
         var night = Color.Hex("160C2AD6");
         SceneObject Dark(string name, float x, float y, float width, float height) =>
             new Node(name).Sized(width, height).At(x, y).With(new Solid { Color = night });

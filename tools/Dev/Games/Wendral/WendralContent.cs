@@ -163,12 +163,16 @@ public static class WendralContent
     static bool Crowds((int Group, int Slot) a, (int Group, int Slot) b) =>
         (a.Group == b.Group && Math.Abs(a.Slot - b.Slot) < 2) || (Math.Abs(a.Group - b.Group) == 1 && a.Slot == b.Slot);
 
-    /// <summary>Layouts of a number of slots, spread over the board's three rows so that no two fragments lie side by side.</summary>
+    /// <summary>
+    /// Different layouts of a number of slots, spread over the board's three rows so that no two fragments lie side by
+    /// side. A draw that repeats an earlier layout is passed over.
+    /// </summary>
     static IEnumerable<PosInfo> Layouts(int slots)
     {
-        for (var layout = 0; layout < LayoutsPerFamily; layout++)
+        var drawn = new List<string>();
+        for (var seed = slots * 17; drawn.Count < LayoutsPerFamily; seed++)
         {
-            var random = new Random(slots * 17 + layout);
+            var random = new Random(seed);
             var all = Enumerable.Range(0, WendralLook.Groups).SelectMany(group => Enumerable.Range(0, WendralLook.SlotsPerGroup)
                 .Select(slot => (Group: group, Slot: slot))).OrderBy(_ => random.Next()).ToList();
             var chosen = new List<(int Group, int Slot)>();
@@ -181,9 +185,11 @@ public static class WendralContent
             {
                 if (chosen.Count < slots) chosen.Add(candidate);
             }
-            var lists = Enumerable.Range(0, WendralLook.Groups)
-                .Select(group => chosen.Where(slot => slot.Group == group).Select(slot => slot.Slot).Order().ToList()).ToList();
-            yield return new PosInfo { typeIndex = slots, posIndex = layout, posArrary = Json.Write(lists) };
+            var lists = Json.Write(Enumerable.Range(0, WendralLook.Groups)
+                .Select(group => chosen.Where(slot => slot.Group == group).Select(slot => slot.Slot).Order().ToList()).ToList());
+            if (drawn.Contains(lists)) continue;
+            yield return new PosInfo { typeIndex = slots, posIndex = drawn.Count, posArrary = lists };
+            drawn.Add(lists);
         }
     }
 }
