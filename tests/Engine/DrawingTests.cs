@@ -71,6 +71,45 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_rasterises_its_later_folders_only_when_asked_and_lets_the_last_ask_go_at_the_next()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        string[] later = ["l1", "l2", "l3", "l4"];
+        var names = Resources.ArtOf("tarvel").ToList();
+        bool In(string name, string folder) => name.StartsWith($"tarvel/{folder}/", StringComparison.Ordinal);
+        Sprite[] Folder(string folder) => [.. names.Where(name => In(name, folder)).Select(name => Resources.Sprite(name)!)];
+
+        void Settle(Func<bool> done)
+        {
+            for (var frame = 0; frame < 1000 && !done(); frame++)
+            {
+                Thread.Sleep(5);
+                painter.Draw();
+            }
+        }
+
+        painter.Preparer.Prepare(new Scene("runner", () => new Node(), "tarvel") { Later = later });
+        Settle(() => painter.Preparer.Progress >= 1);
+        var own = names.Count(name => !later.Any(folder => In(name, folder)));
+        Assert.InRange(renderer.Textures.Count, 1, own);
+
+        var (two, three) = (Folder("l2"), Folder("l3"));
+        var before = renderer.Textures.Count;
+        painter.Preparer.PrepareAhead(two);
+        Settle(() => renderer.Textures.Count >= before + two.Length);
+        Assert.Equal(before + two.Length, renderer.Textures.Count);
+        // Held while asked for, though nothing shows them.
+        for (var frame = 0; frame < 400; frame++) painter.Draw();
+        Assert.Empty(renderer.Destroyed);
+
+        painter.Preparer.PrepareAhead(three);
+        Settle(() => renderer.Textures.Count >= before + two.Length + three.Length);
+        for (var frame = 0; frame < 400; frame++) painter.Draw();
+        Assert.Equal(Enumerable.Range(before + 1, two.Length).Select(handle => (nint)handle), renderer.Destroyed.Order());
+    }
+
+    [Fact]
     public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
     {
         var renderer = new NotingRenderer();

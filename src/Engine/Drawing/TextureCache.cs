@@ -40,6 +40,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     readonly List<TexturePage> pages = [];
     readonly HashSet<Picture> ordered = [];
 
+    /// <summary>What the scene asked to have ready last; see <see cref="PrepareAhead"/>.</summary>
+    HashSet<Picture> ahead = [];
+
     /// <summary>The worker's jobs. What is on the screen goes before what a scene may need later.</summary>
     readonly BlockingCollection<Action> orders = [], preparations = [];
 
@@ -79,7 +82,10 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         Unpin();
         var zoom = preparedZoom = Zoom;
-        var sources = scene.Packs.SelectMany((pack, index) => Resources.PicturesOf(pack).Select(source => (source, index == 0))).ToList();
+        bool IsLater(string name) => scene.Later.Any(folder => name.StartsWith($"{scene.Packs[0]}/{folder.TrimEnd('/')}/", StringComparison.Ordinal));
+        var sources = scene.Packs
+            .SelectMany((pack, index) => Resources.PicturesOf(pack).Select(source => (source.Read, index == 0 && !IsLater(source.Name))))
+            .ToList();
         (toPrepare, prepared) = (toPrepare - prepared + sources.Count, 0);
         var known = textures.Keys.ToHashSet();
         foreach (var (source, isOwn) in sources)
@@ -93,6 +99,30 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     Rasterise(picture, MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture)), pin: true);
                 }
                 finished.Add((null, true, false), closing.Token);
+            });
+        }
+    }
+
+    public void PrepareAhead(IReadOnlyCollection<Picture> pictures)
+    {
+        var next = pictures.ToHashSet();
+        foreach (var picture in ahead.Where(picture => !next.Contains(picture)))
+        {
+            if (textures.TryGetValue(picture, out var sizes)) sizes.ForEach(texture => texture.IsPinned = false);
+        }
+        ahead = next;
+        var zoom = preparedZoom;
+        foreach (var picture in next)
+        {
+            if (textures.TryGetValue(picture, out var sizes) && sizes.Count > 0)
+            {
+                sizes.ForEach(texture => texture.IsPinned = true);
+                continue;
+            }
+            preparations.Add(() =>
+            {
+                // A later call may have taken it off the list before the worker came to it.
+                if (ahead.Contains(picture)) Rasterise(picture, MathF.Min(zoom, Raster.LargestScale(picture)), pin: true);
             });
         }
     }
@@ -282,6 +312,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     void Unpin()
     {
         preparedZoom = Zoom;
+        ahead = [];
         foreach (var texture in textures.Values.SelectMany(sizes => sizes)) (texture.IsPinned, texture.IsKept) = (false, false);
         Free(unusedFor: 2, largeUnusedFor: 2);
     }

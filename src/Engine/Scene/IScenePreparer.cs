@@ -7,4 +7,10 @@ public interface IScenePreparer
     float Progress { get; }
 
     void Prepare(Scene scene);
+
+    /// <summary>
+    /// Rasterises pictures that the scene will soon show, in the background, and keeps them until the next call or scene;
+    /// those of the last call that this one lacks may go once they are out of sight.
+    /// </summary>
+    void PrepareAhead(IReadOnlyCollection<Picture> pictures);
 }

@@ -7,4 +7,12 @@ namespace Orvix.Engine;
 /// The content folders that it draws from. While it loads, the pictures of the first, its own, are rasterised; those of
 /// the others, of which it will show only a few, are just read.
 /// </param>
-public sealed record Scene(string Path, Template<SceneObject> Build, params string[] Packs);
+public sealed record Scene(string Path, Template<SceneObject> Build, params string[] Packs)
+{
+    /// <summary>
+    /// Folders of its own pack, such as the pictures of one level each, that are too many to keep at once: they are read
+    /// while the scene loads but rasterised only when the scene asks for them (<see cref="Scenes.PrepareAhead"/>) or shows
+    /// them.
+    /// </summary>
+    public IReadOnlyList<string> Later { get; init; } = [];
+}

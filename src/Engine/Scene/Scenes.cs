@@ -13,6 +13,9 @@ public static class Scenes
 
     public static bool Has(string path) => known.Any(scene => scene.Path == path);
 
+    /// <summary>Has pictures of the scene's <see cref="Scene.Later"/> folders made ready before they are shown.</summary>
+    public static void PrepareAhead(IReadOnlyCollection<Picture> pictures) => Preparer?.PrepareAhead(pictures);
+
     /// <summary>
     /// Begins loading; the scene takes over at the beginning of a later frame. An additive load adds the scene's nodes
     /// beside those that are open, and leaves <see cref="Current"/> as it is.

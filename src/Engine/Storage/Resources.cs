@@ -81,11 +81,11 @@ public static class Resources
         while (Faults.TryDequeue(out var fault)) EngineLog.Error(fault);
     }
 
-    /// <summary>For each piece of a pack's art, a function that reads it and lists its pictures; for any thread.</summary>
-    internal static IEnumerable<Func<IEnumerable<Picture>>> PicturesOf(string pack) =>
-        ArtOf(pack).Select<string, Func<IEnumerable<Picture>>>(name => HasRig(name)
+    /// <summary>For each piece of a pack's art, its name and a function that reads it and lists its pictures; for any thread.</summary>
+    internal static IEnumerable<(string Name, Func<IEnumerable<Picture>> Read)> PicturesOf(string pack) =>
+        ArtOf(pack).Select<string, (string, Func<IEnumerable<Picture>>)>(name => (name, HasRig(name)
             ? () => LoadRig(name) is { } rig ? rig.Layers(rig.Skins.Take(1).ToList()).Select(layer => layer.Picture) : []
-            : () => LoadSprite(name) is { } sprite ? [sprite] : []);
+            : () => LoadSprite(name) is { } sprite ? [sprite] : []));
 
     internal static void Reset(IReadOnlyList<string> folders)
     {

@@ -166,6 +166,7 @@ public sealed partial class TarvelGameView : PlayView<TarvelModel, TarvelUserDat
         chongwanButton.Clicked += ChongWanClick;
         SetLanes(level == 4);
         thisTimuCount = timuCount[level - 1];
+        Scenes.PrepareAhead(LevelSprites);
         bgController = bgParent.Add(bg_pres[level - 1]());
         SetData();
         InsTulko();
@@ -175,6 +176,9 @@ public sealed partial class TarvelGameView : PlayView<TarvelModel, TarvelUserDat
         jinDuTiao = jindutiaoParent.Add(jindutiao_pre());
         jinDuTiao.TarvelInit(tiIndex + 1, thisTimuCount);
     }
+
+    /// <summary>The pictures that this level's boards draw from.</summary>
+    Sprite[] LevelSprites => level switch { 1 => l1AllSprites, 2 => l2AllSprites, 3 => l3AllSprites, _ => l4AllSprites };
 
     /// <summary>Draws every board of the run.</summary>
     void SetData()

@@ -33,5 +33,9 @@ public static class TarvelLook
         _ => TarvelNames.rightSpriteNameL4.SelectMany(odd => Enumerable.Range(1, 5).Select(n => $"{odd[..^2]}_{n}")),
     };
 
-    public static Sprite[] Pictures(int level) => [.. PictureNames(level).Select(name => Resources.Sprite($"tarvel/l{level}/{name}")!)];
+    /// <summary>The folder of a level's pictures within the game's art.</summary>
+    public static string PictureFolder(int level) => $"l{level}";
+
+    public static Sprite[] Pictures(int level) =>
+        [.. PictureNames(level).Select(name => Resources.Sprite($"tarvel/{PictureFolder(level)}/{name}")!)];
 }

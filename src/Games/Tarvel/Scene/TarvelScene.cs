@@ -7,7 +7,8 @@ public static class TarvelScene
 
     static readonly Dress Dress = new("Tarvel", Palette.Sky, Character: "runner") { FailureAnimation = "tired" };
 
-    public static Scene Scene { get; } = GameScene.Of(Dress, Root);
+    /// <summary>Each level's pictures are rasterised only once that level is played: all of them at once would take much memory.</summary>
+    public static Scene Scene { get; } = GameScene.Of(Dress, Root) with { Later = [.. Enumerable.Range(1, 4).Select(TarvelLook.PictureFolder)] };
 
     static TarvelView Root() => GameScene.Root(
             Dress,
