@@ -1,36 +1,13 @@
 namespace Orvix.Games.Dapplo;
 
 /// <summary>A cheese (zhi shi): the one that the order names goes on the pizza once.</summary>
-public sealed class FoodZhiShi : DapploFood, ITriggerEnter, ITriggerExit
+public sealed class FoodZhiShi : SectionFood
 {
     public required SizeEnum sizeEnum;
 
-    public PisaMengBan? pisaMengBan;
-
-    public required Collider trigger;
-
-    public void OnTriggerEnter(Collider other)
-    {
-        EngineLog.Info(other.Node.Name);
-        if (other.Node.Get<PisaMengBan>() is { } section)
-        {
-            EngineLog.Info("赋值！！");
-            pisaMengBan = section;
-        }
-        else EngineLog.Info("NULL;;;;");
-    }
-
-    public void OnTriggerExit(Collider other) => EngineLog.Info("离开！！");
-
-    public override void OnPointerDownEvent()
-    {
-        base.OnPointerDownEvent();
-        Sense(trigger, true);
-    }
-
     public override void OnPointerUpEvent()
     {
-        Sense(trigger, false);
+        SenseRelease();
         if (gameView.foodPisa.OrNull() is not { } pizza) return;
         if (target is FoodPisa or PisaMengBan && foodInfoId == gameView.FirstDish.cheese)
         {
