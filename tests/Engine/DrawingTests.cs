@@ -127,6 +127,8 @@ public sealed class DrawingTests : IDisposable
         var batches = renderer.DrawnAll.Where((texture, i) => i == 0 || texture != renderer.DrawnAll[i - 1]).Count();
         Assert.True(renderer.DrawnAll.Count > 15 && batches <= 3, $"{renderer.DrawnAll.Count} quads in {batches} batches.");
         var (pages, last) = (renderer.DrawnAll.Distinct().Order().ToList(), renderer.DrawnAll[^1]);
+        // Made for the screen rather than behind a loading bar, they come and go a few at a time, on small pages.
+        Assert.All(pages, page => Assert.True(renderer.Textures[(int)page - 1].Width <= 512));
 
         void Leave(Node node)
         {

@@ -274,7 +274,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         {
             // Each page is larger than the last, up to a limit.
             var after = pages.Where(page => page.IsPrepared == pin).Select(page => page.Side).DefaultIfEmpty(0).Max();
-            var side = TexturePage.SideFor(pixels.Width, pixels.Height, after);
+            var side = TexturePage.SideFor(pixels.Width, pixels.Height, after, pin);
             pages.Add(page = new TexturePage(renderer.CreateTexture(side, side), side, pin));
             page.TryPlace(pixels.Width, pixels.Height, out slot);
         }

@@ -16,6 +16,12 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
 
     const int SmallestPageSide = 512;
 
+    /// <summary>
+    /// What is made for the screen after the loading bar comes and goes a few rasters at a time; its pages stay smaller, so
+    /// that the one raster of a page that is still shown holds little memory.
+    /// </summary>
+    const int LargestLaterPageSide = 512;
+
     /// <summary>A raster wider or taller than this keeps a texture of its own, so that a page holds a good many.</summary>
     public const int LargestSide = LargestPageSide / 2;
 
@@ -41,9 +47,13 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
 
     public static bool Takes(int width, int height) => width <= LargestSide && height <= LargestSide;
 
-    /// <summary>The side of a new page for a raster, after pages of which the largest has a side of <paramref name="after"/>.</summary>
-    public static int SideFor(int width, int height, int after) =>
-        Math.Min(LargestPageSide, Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height)), Math.Max(SmallestPageSide, 2 * after)));
+    /// <summary>
+    /// The side of a new page for a raster, after pages of which the largest has a side of <paramref name="after"/>: larger
+    /// for what is prepared for the scene than for what is made later.
+    /// </summary>
+    public static int SideFor(int width, int height, int after, bool isPrepared) =>
+        Math.Min(isPrepared ? LargestPageSide : LargestLaterPageSide,
+            Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height)), Math.Max(SmallestPageSide, 2 * after)));
 
     /// <summary>Finds room for a raster of this size, or returns false if the page is too full.</summary>
     public bool TryPlace(int width, int height, out PageSlot slot)
