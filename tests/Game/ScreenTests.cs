@@ -167,6 +167,22 @@ public class ScreenTests
     }
 
     [Fact]
+    public void A_guide_keeps_its_words_level_and_on_the_screen_by_a_turned_target_at_the_edge()
+    {
+        using var app = TestApp.InGame("Tollip");
+        var guide = Root.Node.Add(Popups.Guide().Lifted(300));
+        var target = Root.Node.Add(Ui.Area("far").Sized(120, 120).At(Screen.Size.X / 2 - 70, -Screen.Size.Y / 2 + 80).Turned(25)).Node;
+        guide.InitGuide([new() { guideString = "点一点碎片，矿工会把它挖上来", y = -170 }], [false]);
+        Assert.True(guide.ShowGuide(target, 0));
+        app.Frame(2);
+        var words = target.Below<GuideNode>()!.guideText;
+        var world = words.Node.WorldMatrix;
+        var area = Rect.Around(world.Translation, words.PreferredSize);
+        Assert.True(MathF.Abs(world.M12) < 1e-3f, "The words are turned with the target.");
+        Assert.True(area.Intersect(Screen.Bounds) == area, $"The words reach out of the screen: {area}.");
+    }
+
+    [Fact]
     public void A_guide_target_that_another_tap_or_step_takes_over_goes_back_to_its_place_in_sight()
     {
         using var app = TestApp.InGame("Tollip");
