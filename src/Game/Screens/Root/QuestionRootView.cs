@@ -3,15 +3,17 @@ namespace Orvix.Game.Screens;
 /// <summary>The root view of most games: it makes a fresh play view for every question, and opens results and findings.</summary>
 public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(
     int entryIndex, Func<GameModel, TModel> newModel, GameController controller)
-    : RootView<TModel, TUser, TData>(entryIndex, newModel, controller), IQuestionFlow
+    : RootView<TModel, TUser, TData>(entryIndex, newModel, controller), IQuestionFlow, ILayeredRoot
     where TModel : ProgressModel, IQuestionModel<TData>
     where TUser : GameUserData
     where TData : class
     where TPlay : PlayView<TModel, TUser, TData>
 {
-    public required Node gameViewParent;
+    // The parents are the scene's layers, which GameScene.Root hands over; the templates are the game's own.
+
+    public Node gameViewParent = null!;
     public required Template<TPlay> pre_GameView;
-    public required Node gameoverViewParent;
+    public Node gameoverViewParent = null!;
     public required Template<GameoverView> gameoverViewPrefab;
     public Node? newFindingParent;
     public Template<NewFindingView>? newFindingViewPrefab;
@@ -69,6 +71,9 @@ public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(
         newFindingParent!.Add(newFindingViewPrefab!()).Show(info);
         PauseGame(false);
     }
+
+    void ILayeredRoot.TakeLayers(Node play, Node results, Node findings) =>
+        (gameViewParent, gameoverViewParent, newFindingParent) = (play, results, findings);
 
     protected override void InitView()
     {

@@ -11,8 +11,32 @@ public static class GameScene
     public static Scene Of(Dress dress, Template<SceneObject> build) =>
         new(AppConst.GameScenePath(dress.Title), build, dress.Pack, "common");
 
-    /// <summary>Lays out the scene's layers, from the bottom up. The caller attaches its root view with them.</summary>
-    public static Node Root(Dress dress, SelectView select, out Node play, out Node results, out Node findings, bool guideButton = false) =>
+    /// <summary>
+    /// Lays out the scene's layers with the game's root view on them: it turns the screen as the dress says, and opens
+    /// each question's play view, its results and its findings in their layers. A component that the root view leans
+    /// on goes on the canvas before it.
+    /// </summary>
+    public static TRoot Root<TRoot>(Dress dress, SelectView select, TRoot view, bool guideButton = false, Component? alongside = null)
+        where TRoot : RootView, ILayeredRoot
+    {
+        var canvas = Layers(dress, select, out var play, out var results, out var findings, guideButton);
+        if (alongside != null) canvas.And(alongside);
+        view.orientation = dress.Orientation;
+        view.TakeLayers(play, results, findings);
+        return canvas.With(view);
+    }
+
+    /// <summary>The same for a game that plays every question in one view, which lies in the play layer from the start.</summary>
+    public static TRoot Root<TRoot>(Dress dress, SelectView select, TRoot view, Template<GameView> play) where TRoot : RootView
+    {
+        var canvas = Layers(dress, select, out var layer, out _, out _, guideButton: false);
+        layer.Add(play());
+        view.orientation = dress.Orientation;
+        return canvas.With(view);
+    }
+
+    /// <summary>The scene's layers, from the bottom up.</summary>
+    static Node Layers(Dress dress, SelectView select, out Node play, out Node results, out Node findings, bool guideButton) =>
         Kit.Canvas(dress.Title,
                 Ui.Layer("play").As(out play),
                 select.Lifted(SelectOrder),

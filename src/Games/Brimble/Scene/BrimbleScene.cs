@@ -20,20 +20,16 @@ public static class BrimbleScene
         [.. Resources.ArtOf(Dress.Pack).Where(name => name.StartsWith($"{Dress.Pack}/{family}")).Select(Resources.Sprite).OfType<Sprite>()];
 
     static BrimbleView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.ScorePage<BrimbleSelectView, BrimbleLevelItem>(Dress),
-            out var play, out var results, out var findings, guideButton: true)
-        .And(new ShapeSpriteManager { singleSprites = Sprites("pieces/"), compoundSprites = Sprites("shapes/") })
-        .With(new BrimbleView
+        Dress,
+        SelectScreens.ScorePage<BrimbleSelectView, BrimbleLevelItem>(Dress),
+        new BrimbleView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Score<BrimbleGameoverView>(Dress, countSprite: "brimble/icon-lines"),
-            newFindingParent = findings,
             newFindingViewPrefab = () => BrimbleTemplates.Finding(Dress, Sprites("finding-").Length),
-        });
+        },
+        guideButton: true,
+        alongside: new ShapeSpriteManager { singleSprites = Sprites("pieces/"), compoundSprites = Sprites("shapes/") });
 
     static BrimbleGameView Play() => Kit.View("game",
             Ui.Image().Named("bg").As(out var bg),

@@ -10,15 +10,11 @@ public static class DapploScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static DapploView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<DapploSelectView, DapploLevelItem, DapploDetailPanel, DapploTimuItem, DapploTimuStar>(Dress),
-            out var play, out var results, out _)
-        .With(new DapploView
+        Dress,
+        SelectScreens.Page<DapploSelectView, DapploLevelItem, DapploDetailPanel, DapploTimuItem, DapploTimuStar>(Dress),
+        new DapploView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<DapploGameoverView>(Dress),
         });
 

@@ -10,15 +10,11 @@ public static class GorvanScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static GorvanView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<GorvanSelectView, GorvanLevelItem, GorvanDetailPanel, GorvanTimuItem, GorvanTimuStar>(Dress),
-            out var play, out var results, out _)
-        .With(new GorvanView
+        Dress,
+        SelectScreens.Page<GorvanSelectView, GorvanLevelItem, GorvanDetailPanel, GorvanTimuItem, GorvanTimuStar>(Dress),
+        new GorvanView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<GorvanGameoverView>(Dress),
         });
 

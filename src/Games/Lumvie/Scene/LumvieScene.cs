@@ -10,15 +10,11 @@ public static class LumvieScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static LumvieView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.ScorePage<LumvieSelectView, LumvieLevelItem>(Dress),
-            out var play, out var results, out _)
-        .With(new LumvieView
+        Dress,
+        SelectScreens.ScorePage<LumvieSelectView, LumvieLevelItem>(Dress),
+        new LumvieView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Score<LumvieGameoverView>(
                 Dress, countSprite: "lumvie/icon-pillars", voice: Clip.Cheer, tune: Clip.Finish),
         });

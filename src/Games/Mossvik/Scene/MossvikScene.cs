@@ -10,20 +10,15 @@ public static class MossvikScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static MossvikView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<MossvikSelectView, MossvikLevelItem, MossvikDetailPanel, MossvikTimuItem, MossvikTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .And(new MossvikTest())
-        .With(new MossvikView
+        Dress,
+        SelectScreens.Page<MossvikSelectView, MossvikLevelItem, MossvikDetailPanel, MossvikTimuItem, MossvikTimuStar>(Dress),
+        new MossvikView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = Result,
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<MossvikNewFindingView>(Dress, Findings),
-        });
+        },
+        alongside: new MossvikTest());
 
     /// <summary>Its ribbon reads the same for any number of stars.</summary>
     static MossvikGameoverView Result()

@@ -18,17 +18,12 @@ public static class NeskarScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static NeskarView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<NeskarSelectView, NeskarLevelItem, NeskarDetailPanel, NeskarTimuItem, NeskarTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new NeskarView
+        Dress,
+        SelectScreens.Page<NeskarSelectView, NeskarLevelItem, NeskarDetailPanel, NeskarTimuItem, NeskarTimuStar>(Dress),
+        new NeskarView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<NeskarGameoverView>(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<NeskarNewFindingView>(Dress, Findings),
         });
 

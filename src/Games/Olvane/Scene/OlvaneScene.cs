@@ -8,15 +8,11 @@ public static class OlvaneScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static OlvaneView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<OlvaneSelectView, OlvaneLevelItem, OlvaneDetailPanel, OlvaneTimuItem, OlvaneTimuStar>(Dress),
-            out var play, out var results, out _)
-        .With(new OlvaneView
+        Dress,
+        SelectScreens.Page<OlvaneSelectView, OlvaneLevelItem, OlvaneDetailPanel, OlvaneTimuItem, OlvaneTimuStar>(Dress),
+        new OlvaneView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<OlvaneGameoverView>(Dress),
         });
 

@@ -7,15 +7,11 @@ public static class PimselScene
 
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
-    static PimselView Root()
-    {
-        var root = GameScene.Root(
-            Dress,
-            SelectScreens.Page<IcecreamSelectView, IcecreamLevelItem, IcecreamDetailPanel, IcecreamTimuItem, IcecreamTimuStar>(Dress),
-            out var play, out _, out _);
-        play.Add(Play());
-        return root.With(new PimselView { orientation = Dress.Orientation });
-    }
+    static PimselView Root() => GameScene.Root(
+        Dress,
+        SelectScreens.Page<IcecreamSelectView, IcecreamLevelItem, IcecreamDetailPanel, IcecreamTimuItem, IcecreamTimuStar>(Dress),
+        new PimselView(),
+        Play);
 
     static MakingIceCreamView Play() => Kit.View("game",
             Ui.Layer("middle").As(out var middle),

@@ -16,17 +16,12 @@ public static class PorrelScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static PorrelView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<PorrelSelectView, PorrelLevelItem, PorrelDetailPanel, PorrelTimuItem, PorrelTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new PorrelView
+        Dress,
+        SelectScreens.Page<PorrelSelectView, PorrelLevelItem, PorrelDetailPanel, PorrelTimuItem, PorrelTimuStar>(Dress),
+        new PorrelView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => PorrelResult.Build(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<PorrelNewFindingView>(Dress, Findings),
         });
 

@@ -27,17 +27,12 @@ public static class QuildenScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static QuildenView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<QuildenSelectView, QuildenLevelItem, QuildenDetailPanel, QuildenTimuItem, QuildenTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new QuildenView
+        Dress,
+        SelectScreens.Page<QuildenSelectView, QuildenLevelItem, QuildenDetailPanel, QuildenTimuItem, QuildenTimuStar>(Dress),
+        new QuildenView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<QuildenGameoverView>(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<QuildenNewFindingView>(Dress, Findings),
         });
 

@@ -9,15 +9,11 @@ public static class RumbelScene
 
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
-    static RumbelView Root()
-    {
-        var root = GameScene.Root(
-            Dress,
-            SelectScreens.Page<BallonSelectView, BallonLevelItem, BallonDetailPanel, BallonTimuItem, BallonTimuStar>(Dress),
-            out var play, out _, out _);
-        play.Add(Play());
-        return root.With(new RumbelView { orientation = Dress.Orientation });
-    }
+    static RumbelView Root() => GameScene.Root(
+        Dress,
+        SelectScreens.Page<BallonSelectView, BallonLevelItem, BallonDetailPanel, BallonTimuItem, BallonTimuStar>(Dress),
+        new RumbelView(),
+        Play);
 
     static ExplodeBallonView Play()
     {

@@ -16,17 +16,12 @@ public static class SorrinScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static SorrinView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<SorrinSelectView, SorrinLevelItem, SorrinDetailPanel, SorrinTimuItem, SorrinTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new SorrinView
+        Dress,
+        SelectScreens.Page<SorrinSelectView, SorrinLevelItem, SorrinDetailPanel, SorrinTimuItem, SorrinTimuStar>(Dress),
+        new SorrinView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<SorrinGameoverView>(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<SorrinNewFindingView>(Dress, Findings),
         });
 

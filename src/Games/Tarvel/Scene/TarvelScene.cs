@@ -11,15 +11,11 @@ public static class TarvelScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root) with { Later = [.. Enumerable.Range(1, 4).Select(TarvelLook.PictureFolder)] };
 
     static TarvelView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.ScorePage<TarvelSelectView, TarvelLevelItem>(Dress),
-            out var play, out var results, out _)
-        .With(new TarvelView
+        Dress,
+        SelectScreens.ScorePage<TarvelSelectView, TarvelLevelItem>(Dress),
+        new TarvelView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () =>
                 ResultScreens.Score<TarvelGameoverView>(Dress, countSprite: null, gainSprite: "common/star", voice: Clip.Hooray, tune: Clip.Finish),
         });

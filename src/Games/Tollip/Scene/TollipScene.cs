@@ -13,17 +13,12 @@ public static class TollipScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static TollipView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<TollipSelectView, TollipLevelItem, TollipDetailPanel, TollipTimuItem, TollipTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new TollipView
+        Dress,
+        SelectScreens.Page<TollipSelectView, TollipLevelItem, TollipDetailPanel, TollipTimuItem, TollipTimuStar>(Dress),
+        new TollipView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<TollipGameoverView>(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<TollipNewFindingView>(Dress, Findings),
         });
 

@@ -12,18 +12,13 @@ public static class VandrelScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static VandrelView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<VandrelSelectView>(Dress, Card, SelectScreens.Detail<VandrelDetailPanel,
-                VandrelTimuItem, VandrelTimuStar>(Dress)),
-            out var play, out var results, out var findings)
-        .With(new VandrelView
+        Dress,
+        SelectScreens.Page<VandrelSelectView>(Dress, Card, SelectScreens.Detail<VandrelDetailPanel,
+            VandrelTimuItem, VandrelTimuStar>(Dress)),
+        new VandrelView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => VandrelResults.View(Dress),
-            newFindingParent = findings,
             newfindingPrefabs = info => Popups.Finding<VandrelNewFindingView>([Ui.Image($"vandrel/{info.resourceName}")]),
         });
 

@@ -15,17 +15,12 @@ public static class WendralScene
     public static Scene Scene { get; } = GameScene.Of(Dress, Root);
 
     static WendralView Root() => GameScene.Root(
-            Dress,
-            SelectScreens.Page<WendralSelectView, WendralLevelItem, WendralDetailPanel, WendralTimuItem, WendralTimuStar>(Dress),
-            out var play, out var results, out var findings)
-        .With(new WendralView
+        Dress,
+        SelectScreens.Page<WendralSelectView, WendralLevelItem, WendralDetailPanel, WendralTimuItem, WendralTimuStar>(Dress),
+        new WendralView
         {
-            orientation = Dress.Orientation,
-            gameViewParent = play,
             pre_GameView = Play,
-            gameoverViewParent = results,
             gameoverViewPrefab = () => ResultScreens.Stars<WendralGameoverView>(Dress),
-            newFindingParent = findings,
             newFindingViewPrefab = () => Popups.Finding<WendralNewFindingView>(Dress, Findings),
         });
 
