@@ -1,10 +1,7 @@
 namespace Orvix.Games.Dapplo;
 
 /// <summary>A level-1 icon: a grilled food, with the child of its seasoning switched on (none without one).</summary>
-public sealed class IngredientL1 : TazuMono
+public sealed class IngredientL1 : IngredientIcon
 {
-    public void InitData(IngredientData item)
-    {
-        foreach (var (index, variant) in Node.Children.Index()) variant.Active = index == item.seasoningId;
-    }
+    protected override int VariantOf(IngredientData item) => item.seasoningId;
 }
