@@ -88,32 +88,22 @@ static class LumvieTemplates
         });
     }
 
-    /// <summary>Dust that puffs out sideways from the feet of a landing.</summary>
-    static Particles Puff() => new Node("puff").With(new Particles
+    /// <summary>Dust that puffs out sideways from the feet of a landing: to the left, and from its child to the right.</summary>
+    static Particles Puff() => Dust("puff", direction: (150, 210)).Holding(Dust("right", direction: (-30, 30)).Node);
+
+    static Particles Dust(string name, (float, float) direction) => new Node(name).With(new Particles
     {
         Sprite = Resources.Sprite("common/puff"),
         Burst = 6,
         Duration = 0.1f,
-        Direction = (150, 210),
+        Direction = direction,
         Speed = (60, 140),
         Lifetime = (0.3f, 0.5f),
         StartSize = (0.25f, 0.4f),
         EndSize = 0.6f,
         StartColors = [Color.White.WithAlpha(0.8f)],
         PlayOnActivate = false,
-    }).Holding(new Node("right").With(new Particles
-    {
-        Sprite = Resources.Sprite("common/puff"),
-        Burst = 6,
-        Duration = 0.1f,
-        Direction = (-30, 30),
-        Speed = (60, 140),
-        Lifetime = (0.3f, 0.5f),
-        StartSize = (0.25f, 0.4f),
-        EndSize = 0.6f,
-        StartColors = [Color.White.WithAlpha(0.8f)],
-        PlayOnActivate = false,
-    }).Node);
+    });
 
     /// <summary>The charge bar: a track, the window of a good hold with its outline, and the marker that crosses it.</summary>
     public static PlayerJinDuTiao Bar()
