@@ -5,7 +5,7 @@ namespace Orvix.Games.Pimsel;
 /// area and progress bar, keeps the points, and at the end opens its own end panel. A question's full points (zongfen)
 /// are ten a scoop, the wrong taps' cost its error points, and its score (defen) is what is left, in percent.
 /// </summary>
-public sealed class MakingIceCreamView : GameView
+public sealed class MakingIceCreamView : GameView, IEndPanelFlow
 {
     /// <summary>Where the play area goes.</summary>
     public required Node middleParent;

@@ -6,7 +6,7 @@ namespace Orvix.Games.Rumbel;
 /// panel. A round's full score is its points (zongfen), the wrong taps' cost its error points, and the question's
 /// score (defen) comes from the last round alone.
 /// </summary>
-public sealed partial class ExplodeBallonView : GameView
+public sealed partial class ExplodeBallonView : GameView, IEndPanelFlow
 {
     /// <summary>Where <see cref="Bottom2"/> sinks to, just below the screen, in the units of its layer.</summary>
     public const float SunkY = -5.7f;
