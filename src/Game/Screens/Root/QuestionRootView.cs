@@ -75,6 +75,16 @@ public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(
     void ILayeredRoot.TakeLayers(Node play, Node results, Node findings) =>
         (gameViewParent, gameoverViewParent, newFindingParent) = (play, results, findings);
 
+    /// <summary>Opens a finding the first time that its question is played, and saves that it has been shown.</summary>
+    public void ShowNewFindingOnce(int level, int timuIndex, int index)
+    {
+        if (userData.GetUserLevelData(level) is not QuestionLevelData record
+            || record.GetUserTimuData(timuIndex) is not FindingTimuData { hasShowNewFinding: false } timu) return;
+        ShowNewFinding(index);
+        timu.ShowNewFinding();
+        model.UpdateUserData();
+    }
+
     protected override void InitView()
     {
         base.InitView();

@@ -144,11 +144,7 @@ public sealed partial class MossvikGameView : PlayView<MossvikModel, MossvikUser
 
     void ShowNewFinding()
     {
-        if (data.newFindingsIndex < 0) return;
-        if (userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex) is not { hasShowNewFinding: false } record) return;
-        view.ShowNewFinding(data.newFindingsIndex);
-        record.ShowNewFinding();
-        model.UpdateUserData();
+        if (data.newFindingsIndex >= 0) view.ShowNewFindingOnce(level, timuIndex, data.newFindingsIndex);
     }
 
     void RiseToRoof()

@@ -135,11 +135,7 @@ public sealed partial class PorrelGameView : PlayView<PorrelModel, PorrelUserDat
     /// <summary>Introduces the chain planet, once for each question that has the finding.</summary>
     void ShowNewFinding()
     {
-        var record = userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex);
-        if (data.newFindingsIndex < 0 || record is not { hasShowNewFinding: false }) return;
-        view.ShowNewFinding(data.newFindingsIndex);
-        record.ShowNewFinding();
-        model.UpdateUserData();
+        if (data.newFindingsIndex >= 0) view.ShowNewFindingOnce(level, timuIndex, data.newFindingsIndex);
     }
 
     /// <summary>Scores the question and opens the result (jiesuan).</summary>

@@ -162,11 +162,7 @@ public sealed partial class QuildenGameView : PlayView<QuildenModel, QuildenUser
     /// <summary>Shows the question's finding once, and remembers that it has.</summary>
     void ShowNewFinding()
     {
-        if (data.newFindingsIndex < 0) return;
-        if (userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex) is not { hasShowNewFinding: false } record) return;
-        view.ShowNewFinding(data.newFindingsIndex);
-        record.ShowNewFinding();
-        model.UpdateUserData();
+        if (data.newFindingsIndex >= 0) view.ShowNewFindingOnce(level, timuIndex, data.newFindingsIndex);
     }
 
     /// <summary>The letter is in: every fifth question the bee first flies up to the roof and dances.</summary>

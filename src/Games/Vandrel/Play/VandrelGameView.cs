@@ -94,11 +94,7 @@ public sealed partial class VandrelGameView : PlayView<VandrelModel, VandrelUser
     /// <summary>Introduces what is new in the question, at its first start.</summary>
     void ShowNewFinding()
     {
-        var record = userData.GetUserLevelData(level)?.GetUserTimuData(timuIndex);
-        if (data.newFindingsId <= 0 || record is not { hasShowNewFinding: false }) return;
-        view.ShowNewFinding(data.newFindingsId);
-        record.ShowNewFinding();
-        model.UpdateUserData();
+        if (data.newFindingsId > 0) view.ShowNewFindingOnce(level, timuIndex, data.newFindingsId);
     }
 
     /// <summary>The countdown (dao jishi), and the loss by time.</summary>
