@@ -26,6 +26,8 @@ public static class OlvanePieces
     public static List<Template<SudokuGame>> Boards => [.. OlvaneLayout.All.Select(layout => (Template<SudokuGame>)(() => Board(layout)))];
 
     static SudokuGame Board(OlvaneLayout layout) => Ui.Group($"board-{layout.Rows}",
+            // First, so that the cheer's rays shine out from behind the board, which also spares drawing them where it covers them.
+            Ui.Layer("effect").As(out var effect),
             Ui.Image("olvane/board").Sized(layout.Side + 64, layout.Side + 64).At(BoardCentre).Holding(
                 Ui.Group("cells", Enumerable.Range(0, layout.Rows * layout.Rows)
                     .Select(k => Ui.Group($"slot-{k}").At(layout.CellCentre(k)))).As(out var cells),
@@ -36,7 +38,6 @@ public static class OlvanePieces
                 Ui.Group("palette", Enumerable.Range(0, layout.Pictures).Select(i => Ui.Group($"slot-{i}").At(layout.SlotCentre(i))
                     .Holding(Ui.Image("olvane/slot").Sized(layout.Pitch, layout.Pitch * 0.37f).At(0, -layout.Pitch * 0.4f).Lifted(-1))))
                     .Lifted(1).As(out var palette)),
-            Ui.Layer("effect").Lifted(1).As(out var effect),
             Ui.Layer("dragged").Lifted(2).As(out var dragged))
         .With(new SudokuGame
         {
@@ -100,10 +101,11 @@ public static class OlvanePieces
             });
     }
 
-    /// <summary>The board's cheer: rays, confetti and a jingle.</summary>
+    /// <summary>The board's cheer: rays behind the board, which fade as the score comes, confetti over everything, and a jingle.</summary>
     static SceneObject Finish() => Ui.Group("finish",
-        Ui.Image("common/rays").Sized(1300, 1300).At(BoardCentre).Faded(0.4f).And(new Sway { Spin = -14 }).And(new PopIn()),
-        new Node("confetti").At(BoardCentre + new Vector2(0, 420)).With(new Particles
+        Ui.Image("common/rays").Sized(1300, 1300).At(BoardCentre).Faded(0.8f).And(new Sway { Spin = -14 }).And(new PopIn())
+            .And(new FadeAway { Delay = 2.4f, Seconds = 0.8f }),
+        new Node("confetti").At(BoardCentre + new Vector2(0, 420)).Lifted(3).With(new Particles
         {
             Sprite = Resources.Sprite("common/confetti"),
             Burst = 90,
