@@ -84,6 +84,47 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_menu_has_every_tile_and_badge_made_ready_whenever_it_shows_though_they_lie_in_the_games_packs()
+    {
+        var preparer = new NotingPreparer();
+        using var app = TestApp.InMenu(new TestOptions { Viewer = new Preparing(preparer) });
+        void AllAsked()
+        {
+            // The shelf builds only the rows in sight, so what else it holds is counted by kind.
+            var inSight = Stage.Root.AllBelow<GameItemBinder>().Select(tile => tile.gameItemImage.Sprite)
+                .Concat(Stage.Root.AllBelow<Image>().Where(image => image.Sprite?.File.Contains("/kinds/") == true).Select(image => image.Sprite))
+                .OfType<Picture>().ToHashSet();
+            var asked = preparer.Asked[^1].OfType<Sprite>().ToList();
+            Assert.Superset(inSight, asked.ToHashSet<Picture>());
+            Assert.Equal(17, asked.Count(sprite => sprite.File.Contains("/zhutubiao/")));
+            Assert.Equal(Stage.Root.Below<MainUIViewBinder>()!.gameTypeInfos.Count, asked.Count(sprite => sprite.File.Contains("/kinds/")));
+        }
+
+        AllAsked();
+        app.EnterGame("Tollip");
+        var before = preparer.Asked.Count;
+        app.ExitGame();
+        Assert.True(preparer.Asked.Count > before);
+        AllAsked();
+    }
+
+    sealed class NotingPreparer : IScenePreparer
+    {
+        public List<IReadOnlyCollection<Picture>> Asked { get; } = [];
+
+        public float Progress => 1;
+
+        public void Prepare(Scene scene) { }
+
+        public void PrepareAhead(IReadOnlyCollection<Picture> pictures) => Asked.Add(pictures);
+    }
+
+    sealed class Preparing(IScenePreparer preparer) : Viewer
+    {
+        public override void Started() => Scenes.Preparer = preparer;
+    }
+
+    [Fact]
     public void A_tile_without_a_scene_returns_to_the_menu_and_one_without_an_icon_is_left_out()
     {
         using var app = TestApp.InMenu(new TestOptions { Scenes = [ShellScene.Create()] }.WithAppConfig(list =>

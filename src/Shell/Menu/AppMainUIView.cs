@@ -11,6 +11,7 @@ public sealed class AppMainUIView : MainUIView
     readonly Dictionary<string, List<AppConfig>> appConfigDic = [];
     AppConfig appConfig = new();
     bool hasInit;
+    List<GameGroupData> groups = [];
     bool isSwitching;
 
     public override void InitData(AppConfig appConfig, List<AppConfig> appConfigs)
@@ -28,9 +29,18 @@ public sealed class AppMainUIView : MainUIView
     {
         base.Show();
         Layout.Rebuild(Node);
-        if (hasInit) return;
-        hasInit = true;
-        curBinder.gameGroupScroller.InitData([.. curBinder.gameTypeInfos.Select(kind => new GameGroupData(kind, TilesOf(kind)))]);
+        if (!hasInit)
+        {
+            hasInit = true;
+            groups = [.. curBinder.gameTypeInfos.Select(kind => new GameGroupData(kind, TilesOf(kind)))];
+            curBinder.gameGroupScroller.InitData(groups);
+        }
+        // The tiles come from every game's pack, which the menu does not rasterise as it loads. Without this, each tile
+        // would be painted in the frame in which it is dragged into sight, which stutters, and again after a while unseen.
+        Scenes.PrepareAhead([
+            .. groups.SelectMany(group => group.gameDatas.Select(tile => tile.zhutubiao).Prepend(group.gameTypeInfo.gameTypeSprite))
+                .OfType<Picture>(),
+        ]);
     }
 
     protected override void OnAwakeBefore()
