@@ -71,7 +71,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_rasterises_its_later_folders_only_when_asked_and_lets_the_last_ask_go_at_the_next()
+    public void A_scene_keeps_its_own_pictures_that_the_last_scene_showed_as_if_it_had_painted_them()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        // The menu shows a game's tile, which lies in the game's own pack and is on its first page as well.
+        var tile = Stage.Root.Add(Ui.Image("OrvixZelth/zhutubiao/Tollip")).Node;
+        painter.Draw();
+        var painted = renderer.Textures.Count;
+        painter.Preparer.Prepare(new Scene("game", () => new Node(), "tollip"));
+        for (var frame = 0; frame < 2000 && painter.Preparer.Progress < 1; frame++)
+        {
+            Thread.Sleep(2);
+            painter.Draw();
+        }
+        tile.Hidden();
+        for (var frame = 0; frame < 600; frame++) painter.Draw();
+        Assert.DoesNotContain((nint)painted, renderer.Destroyed);
+    }
+
+    [Fact]
+    public void A_scene_rasterises_its_later_folders_only_when_asked_once_and_lets_the_last_ask_go_at_the_next()
     {
         var renderer = new NotingRenderer();
         using var painter = new Painter(renderer);
@@ -96,8 +116,15 @@ public sealed class DrawingTests : IDisposable
 
         var (two, three) = (Folder("l2"), Folder("l3"));
         var before = renderer.Textures.Count;
+        // Asked twice before any of it has arrived: rasterised once.
+        painter.Preparer.PrepareAhead(two);
         painter.Preparer.PrepareAhead(two);
         Settle(() => renderer.Textures.Count >= before + two.Length);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Thread.Sleep(2);
+            painter.Draw();
+        }
         Assert.Equal(before + two.Length, renderer.Textures.Count);
         // Held while asked for, though nothing shows them.
         for (var frame = 0; frame < 400; frame++) painter.Draw();

@@ -47,6 +47,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
     readonly BlockingCollection<Action> orders = [], preparations = [];
 
     readonly BlockingCollection<(Raster? Raster, bool Pin, bool Passing)> finished = [];
+
+    /// <summary>Pictures of a scene being prepared that had textures already, which the main thread pins.</summary>
+    readonly ConcurrentQueue<Picture> seenBefore = new();
+
+    /// <summary>Pictures asked for ahead that are being rasterised and have not yet arrived.</summary>
+    readonly ConcurrentDictionary<Picture, bool> aheadUnderway = new();
     readonly CancellationTokenSource closing = new();
     readonly object waiting = new();
     long pixelsWaiting;
@@ -92,16 +98,24 @@ sealed class TextureCache : IScenePreparer, IDisposable
         {
             preparations.Add(() =>
             {
-                foreach (var picture in source().Where(known.Add))
+                foreach (var picture in source())
                 {
+                    if (!known.Add(picture))
+                    {
+                        // Shown before, such as a game's own tile on the menu: what it has is kept for this scene too.
+                        if (isOwn) seenBefore.Enqueue(picture);
+                        continue;
+                    }
                     picture.Read();
                     if (!isOwn) continue;
-                    Rasterise(picture, MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture)), pin: true);
+                    Rasterise(picture, ScaleToPrepare(picture, zoom), pin: true);
                 }
                 finished.Add((null, true, false), closing.Token);
             });
         }
     }
+
+    static float ScaleToPrepare(Picture picture, float zoom) => MathF.Min(IsLarge(picture) ? zoom / 3 : zoom, Raster.LargestScale(picture));
 
     public void PrepareAhead(IReadOnlyCollection<Picture> pictures)
     {
@@ -119,10 +133,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
                 sizes.ForEach(texture => texture.IsPinned = true);
                 continue;
             }
+            // Asked for again before it has arrived, it is not rasterised twice.
+            if (!aheadUnderway.TryAdd(picture, true)) continue;
             preparations.Add(() =>
             {
                 // A later call may have taken it off the list before the worker came to it.
                 if (ahead.Contains(picture)) Rasterise(picture, MathF.Min(zoom, Raster.LargestScale(picture)), pin: true);
+                else aheadUnderway.TryRemove(picture, out _);
             });
         }
     }
@@ -134,6 +151,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         // When the world changes, the old backdrop makes room before the new one arrives.
         if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
         isLargeOrdered = false;
+        while (seenBefore.TryDequeue(out var picture)) PinForScene(picture);
         for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
         {
             var (raster, pin, passing) = finished.Take();
@@ -151,6 +169,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
             if (Receive(raster, pin, passing) is { } texture)
             {
                 ordered.Remove(raster.Picture);
+                aheadUnderway.TryRemove(raster.Picture, out _);
                 texture.IsPinned = pin;
             }
         }
@@ -307,6 +326,17 @@ sealed class TextureCache : IScenePreparer, IDisposable
         if (!textures.TryGetValue(raster.Picture, out var sizes)) textures[raster.Picture] = sizes = [];
         sizes.Add(texture);
         return texture;
+    }
+
+    /// <summary>Pins what a picture has; one that has gone meanwhile is rasterised again.</summary>
+    void PinForScene(Picture picture)
+    {
+        if (textures.TryGetValue(picture, out var sizes) && sizes.Count > 0) sizes.ForEach(texture => texture.IsPinned = true);
+        else
+        {
+            var zoom = preparedZoom;
+            preparations.Add(() => Rasterise(picture, ScaleToPrepare(picture, zoom), pin: true));
+        }
     }
 
     void Unpin()

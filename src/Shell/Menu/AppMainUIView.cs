@@ -35,13 +35,17 @@ public sealed class AppMainUIView : MainUIView
             groups = [.. curBinder.gameTypeInfos.Select(kind => new GameGroupData(kind, TilesOf(kind)))];
             curBinder.gameGroupScroller.InitData(groups);
         }
-        // The tiles come from every game's pack, which the menu does not rasterise as it loads. Without this, each tile
-        // would be painted in the frame in which it is dragged into sight, which stutters, and again after a while unseen.
-        Scenes.PrepareAhead([
-            .. groups.SelectMany(group => group.gameDatas.Select(tile => tile.zhutubiao).Prepend(group.gameTypeInfo.gameTypeSprite))
-                .OfType<Picture>(),
-        ]);
+        PrepareShelf();
     }
+
+    /// <summary>
+    /// The tiles come from every game's pack, which the menu does not rasterise as it loads. Without this, each tile would
+    /// be painted in the frame in which it comes into sight, which stutters, and again after a while unseen.
+    /// </summary>
+    void PrepareShelf() => Scenes.PrepareAhead([
+        .. groups.SelectMany(group => group.gameDatas.Select(tile => tile.zhutubiao).Prepend(group.gameTypeInfo.gameTypeSprite))
+            .OfType<Picture>(),
+    ]);
 
     protected override void OnAwakeBefore()
     {
@@ -101,6 +105,8 @@ public sealed class AppMainUIView : MainUIView
         }
         EventManager.Broadcast(isLoadGame ? TazuEventType.LoadSceneStart : TazuEventType.UnloadGameStart);
         var load = Scenes.Load(sceneName);
+        // On the way back the shelf is made ready behind the loading screen.
+        if (!isLoadGame) PrepareShelf();
         load.AllowActivation = false;
         for (var percent = 0; percent <= 100; percent++)
         {
