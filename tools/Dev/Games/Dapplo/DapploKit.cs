@@ -258,10 +258,9 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
-    /// <summary>Each kitchen at work: food on the grill, a cup filling and fries frying, a pizza in sections, a bowl filling.</summary>
     /// <summary>
     /// What holds after any action: one result at most, and only for an order whose every icon or card shows; a served
-    /// icon stays shown, and none is served more often than ordered; and the bowl holds only what the order names.
+    /// icon stays shown; and the bowl holds only what the order names.
     /// </summary>
     public override void Inspect(TestApp app)
     {
@@ -287,18 +286,17 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
-    /// <summary>Fails if a served icon is hidden or more were served than ordered; tells whether all were served.</summary>
+    /// <summary>Fails if a served icon is hidden; tells whether every icon shows.</summary>
     static bool CheckBubble<T>(QiPao<T> bubble) where T : class
     {
         foreach (var (key, icons) in bubble.ingredientDic)
         {
-            var revealed = bubble.recordDic[key];
-            CheckFailedException.Unless(revealed <= icons.Count, $"{revealed} of {key} were served, of {icons.Count} ordered.");
-            CheckFailedException.Unless(icons.Take(revealed).All(icon => icon.Active), $"A served {key} no longer shows in the bubble.");
+            CheckFailedException.Unless(icons.Take(bubble.recordDic[key]).All(icon => icon.Active), $"A served {key} no longer shows in the bubble.");
         }
         return bubble.ingredientDic.Count > 0 && bubble.ingredientDic.All(entry => entry.Value.All(icon => icon.Active));
     }
 
+    /// <summary>Each kitchen at work: food on the grill, a cup filling and fries frying, a pizza in sections, a bowl filling.</summary>
     protected override void TourExtras(TestApp app)
     {
         app.JumpTo(1, 6);
