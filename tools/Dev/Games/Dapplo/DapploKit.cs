@@ -278,7 +278,8 @@ public sealed class DapploKit() : GameKit("Dapplo")
             foreach (var bowl in TestApp.All<FoodZhuShi>())
             {
                 var dishes = game.round.stapleFoods;
-                CheckFailedException.Unless(bowl.isHaveZhuShi == (bowl.stapleId != -1) && (bowl.stapleId == -1 || dishes.Any(dish => dish.stapleFood.id == bowl.stapleId)),
+                var staple = bowl.stapleId == -1 || dishes.Any(dish => dish.stapleFood.id == bowl.stapleId);
+                CheckFailedException.Unless(bowl.isHaveZhuShi == (bowl.stapleId != -1) && staple,
                     $"The bowl holds staple {bowl.stapleId}, which the order does not name.");
                 CheckFailedException.Unless(bowl.contornoIds.All(id => dishes.Any(dish => dish.contornoIds.Contains(id))),
                     $"The bowl holds side dishes {string.Join(" ", bowl.contornoIds)}, which the order does not all name.");
@@ -291,7 +292,8 @@ public sealed class DapploKit() : GameKit("Dapplo")
     {
         foreach (var (key, icons) in bubble.ingredientDic)
         {
-            CheckFailedException.Unless(icons.Take(bubble.recordDic[key]).All(icon => icon.Active), $"A served {key} no longer shows in the bubble.");
+            CheckFailedException.Unless(icons.Take(bubble.recordDic[key]).All(icon => icon.Active),
+                $"A served {key} no longer shows in the bubble.");
         }
         return bubble.ingredientDic.Count > 0 && bubble.ingredientDic.All(entry => entry.Value.All(icon => icon.Active));
     }

@@ -146,15 +146,18 @@ public sealed class LumvieKit() : GameKit("Lumvie")
         {
             var icons = game.aixins.Select(icon => icon.Active).ToList();
             var hearts = icons.Count(on => on);
-            CheckFailedException.Unless(icons.SkipWhile(on => on).All(on => !on), $"The heart icons show a gap: {string.Join("", icons.Select(on => on ? 'o' : '.'))}.");
-            CheckFailedException.Unless(hearts == game.lifeCount && hearts <= LumvieRules.Hearts, $"{hearts} heart icons show for {game.lifeCount} hearts.");
+            CheckFailedException.Unless(icons.SkipWhile(on => on).All(on => !on),
+                $"The heart icons show a gap: {string.Join("", icons.Select(on => on ? 'o' : '.'))}.");
+            CheckFailedException.Unless(hearts == game.lifeCount && hearts <= LumvieRules.Hearts,
+                $"{hearts} heart icons show for {game.lifeCount} hearts.");
             CheckFailedException.Unless(hearts > 0 || game.isGameover, "No heart is left, and the run goes on.");
             var shown = game.defen_text.Value;
             CheckFailedException.Unless(int.TryParse(shown, out var score) && score == game.defen && score >= 0 && score % 10 == 0,
                 $"The score shows {shown} for a run of {game.defen} points.");
             if (game.playerFly.Node.IsActiveOnStage && game.playerJump is { } player)
             {
-                CheckFailedException.Unless(player.skeletonGraphic.Color.A == 0, "The character shows on its pillar while it rides the rocket.");
+                CheckFailedException.Unless(player.skeletonGraphic.Color.A == 0,
+                    "The character shows on its pillar while it rides the rocket.");
             }
         }
     }

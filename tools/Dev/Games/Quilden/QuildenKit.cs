@@ -168,14 +168,15 @@ public sealed class QuildenKit() : GameKit("Quilden")
                     continue;
                 }
                 var right = windows.Where(window => window.text.Value == target).ToList();
-                CheckFailedException.Unless(right.Count == 1,
-                    $"{right.Count} windows show the letter's number {target}: {string.Join(" ", windows.Select(window => window.text.Value))}.");
+                var shown = string.Join(" ", windows.Select(window => window.text.Value));
+                CheckFailedException.Unless(right.Count == 1, $"{right.Count} windows show the letter's number {target}: {shown}.");
                 CheckFailedException.Unless(!right[0].zhizhuwang.Node.IsActiveOnStage, "The web hides the right window.");
             }
         }
         foreach (var cuttlefish in TestApp.All<RigView>().Where(rig => rig.Node.Name == "cuttlefish" && rig.CatchesPointer))
         {
-            CheckFailedException.Unless(cuttlefish.Node.Parent?.Get<WindowButton>() != null, "A cuttlefish that has swum off still catches taps.");
+            CheckFailedException.Unless(cuttlefish.Node.Parent?.Get<WindowButton>() != null,
+                "A cuttlefish that has swum off still catches taps.");
         }
     }
 
