@@ -258,6 +258,46 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
+    /// <summary>
+    /// What holds after any action: one result at most, and only for an order whose every icon or card shows; a served
+    /// icon stays shown; and the bowl holds only what the order names.
+    /// </summary>
+    public override void Inspect(TestApp app)
+    {
+        var results = TestApp.All<DapploGameoverView>().Count();
+        CheckFailedException.Unless(results <= 1, "Two results are open at once.");
+        foreach (var game in TestApp.All<DapploGameView>())
+        {
+            var served = game.qipao.Get<IQiPao>() switch
+            {
+                QiPao<IngredientData> items => CheckBubble(items),
+                QiPao<StapleFoodData> dishes => CheckBubble(dishes),
+                _ => true,
+            };
+            CheckFailedException.Unless(results == 0 || served, "A result opens before the whole order is served.");
+            foreach (var bowl in TestApp.All<FoodZhuShi>())
+            {
+                var dishes = game.round.stapleFoods;
+                var staple = bowl.stapleId == -1 || dishes.Any(dish => dish.stapleFood.id == bowl.stapleId);
+                CheckFailedException.Unless(bowl.isHaveZhuShi == (bowl.stapleId != -1) && staple,
+                    $"The bowl holds staple {bowl.stapleId}, which the order does not name.");
+                CheckFailedException.Unless(bowl.contornoIds.All(id => dishes.Any(dish => dish.contornoIds.Contains(id))),
+                    $"The bowl holds side dishes {string.Join(" ", bowl.contornoIds)}, which the order does not all name.");
+            }
+        }
+    }
+
+    /// <summary>Fails if a served icon is hidden; tells whether every icon shows.</summary>
+    static bool CheckBubble<T>(QiPao<T> bubble) where T : class
+    {
+        foreach (var (key, icons) in bubble.ingredientDic)
+        {
+            CheckFailedException.Unless(icons.Take(bubble.recordDic[key]).All(icon => icon.Active),
+                $"A served {key} no longer shows in the bubble.");
+        }
+        return bubble.ingredientDic.Count > 0 && bubble.ingredientDic.All(entry => entry.Value.All(icon => icon.Active));
+    }
+
     /// <summary>Each kitchen at work: food on the grill, a cup filling and fries frying, a pizza in sections, a bowl filling.</summary>
     protected override void TourExtras(TestApp app)
     {

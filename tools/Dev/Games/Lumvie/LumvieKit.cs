@@ -133,4 +133,32 @@ public sealed class LumvieKit() : GameKit("Lumvie")
     static int Level(TestApp app) => app.WaitFor<LumvieGameView>().level;
 
     sealed record PillarRow(int Level, int W, int H, string Name);
+
+    /// <summary>
+    /// What holds after any action: one result at most; a heart icon for each heart left, from the first on, never more
+    /// than a fresh run has and none only once the run is over; the score shown is the run's, whole tens from zero; and
+    /// the character is never shown twice, on its pillar and on the rocket.
+    /// </summary>
+    public override void Inspect(TestApp app)
+    {
+        CheckFailedException.Unless(TestApp.All<LumvieGameoverView>().Count() <= 1, "Two results are open at once.");
+        foreach (var game in TestApp.All<LumvieGameView>())
+        {
+            var icons = game.aixins.Select(icon => icon.Active).ToList();
+            var hearts = icons.Count(on => on);
+            CheckFailedException.Unless(icons.SkipWhile(on => on).All(on => !on),
+                $"The heart icons show a gap: {string.Join("", icons.Select(on => on ? 'o' : '.'))}.");
+            CheckFailedException.Unless(hearts == game.lifeCount && hearts <= LumvieRules.Hearts,
+                $"{hearts} heart icons show for {game.lifeCount} hearts.");
+            CheckFailedException.Unless(hearts > 0 || game.isGameover, "No heart is left, and the run goes on.");
+            var shown = game.defen_text.Value;
+            CheckFailedException.Unless(int.TryParse(shown, out var score) && score == game.defen && score >= 0 && score % 10 == 0,
+                $"The score shows {shown} for a run of {game.defen} points.");
+            if (game.playerFly.Node.IsActiveOnStage && game.playerJump is { } player)
+            {
+                CheckFailedException.Unless(player.skeletonGraphic.Color.A == 0,
+                    "The character shows on its pillar while it rides the rocket.");
+            }
+        }
+    }
 }

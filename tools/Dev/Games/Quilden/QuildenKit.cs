@@ -145,6 +145,41 @@ public sealed class QuildenKit() : GameKit("Quilden")
         app.Wait(1.5f);
     }
 
+    /// <summary>
+    /// What holds after any action: one result at most; the letter spells the number; only the house where the bee stops
+    /// shows numbers and takes taps, and there exactly one window shows the letter's number, never behind the web; and a
+    /// cuttlefish that still catches taps sits in front of a window.
+    /// </summary>
+    public override void Inspect(TestApp app)
+    {
+        CheckFailedException.Unless(TestApp.All<QuildenGameoverView>().Count() <= 1, "Two results are open at once.");
+        foreach (var game in TestApp.All<QuildenGameView>())
+        {
+            var target = game.round.target;
+            var letter = string.Concat(game.xinText_Parent.Children.Select(node => node.Get<Text>()!.Value));
+            CheckFailedException.Unless(letter == target, $"The letter reads {letter}, but the number is {target}.");
+            foreach (var house in game.xiaoFangZis)
+            {
+                var windows = house.windowButtons;
+                if (!house.isThisCeng)
+                {
+                    CheckFailedException.Unless(windows.All(window => !window.text.Node.IsActiveOnStage && !window.button.Interactable),
+                        $"A window of house {house.Node.Name}, where the bee does not stop, shows a number or takes taps.");
+                    continue;
+                }
+                var right = windows.Where(window => window.text.Value == target).ToList();
+                var shown = string.Join(" ", windows.Select(window => window.text.Value));
+                CheckFailedException.Unless(right.Count == 1, $"{right.Count} windows show the letter's number {target}: {shown}.");
+                CheckFailedException.Unless(!right[0].zhizhuwang.Node.IsActiveOnStage, "The web hides the right window.");
+            }
+        }
+        foreach (var cuttlefish in TestApp.All<RigView>().Where(rig => rig.Node.Name == "cuttlefish" && rig.CatchesPointer))
+        {
+            CheckFailedException.Unless(cuttlefish.Node.Parent?.Get<WindowButton>() != null,
+                "A cuttlefish that has swum off still catches taps.");
+        }
+    }
+
     protected override void TourExtras(TestApp app)
     {
         // The plain flight, the long way, the quick dive, a covered digit, a web, a cuttlefish, and the dance.
