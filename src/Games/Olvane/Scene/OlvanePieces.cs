@@ -103,7 +103,7 @@ public static class OlvanePieces
 
     /// <summary>The board's cheer: rays behind the board, which fade as the score comes, confetti over everything, and a jingle.</summary>
     static SceneObject Finish() => Ui.Group("finish",
-        Ui.Image("common/rays").Sized(1300, 1300).At(BoardCentre).Faded(0.8f).And(new Sway { Spin = -14 }).And(new PopIn())
+        Ui.Image("common/rays").Sized(1100, 1100).At(BoardCentre).Faded(0.8f).And(new Sway { Spin = -14 }).And(new PopIn())
             .And(new FadeAway { Delay = 2.4f, Seconds = 0.8f }),
         new Node("confetti").At(BoardCentre + new Vector2(0, 420)).Lifted(3).With(new Particles
         {
