@@ -146,9 +146,13 @@ public class StartUpTests
         Assert.True(Screen.IsPortrait);
         app.EnterGame("Tollip");
         Assert.False(Screen.IsPortrait);
+        // Each question's play view turns the screen as its game does.
+        app.JumpTo(1, 0);
+        Assert.Equal(TazuOrientation.Landscape, Stage.Root.AllBelow<Orvix.Games.Tollip.TollipGameView>().Single().orientation);
         app.BeginRest();
         app.EndRest();
         Assert.False(Screen.IsPortrait);
+        app.Tap("btn_back");
         app.ExitGame();
         Assert.True(Screen.IsPortrait);
 

@@ -100,6 +100,8 @@ public abstract class QuestionRootView<TModel, TUser, TData, TPlay>(
         DestroyGameView();
         RestoreTime();
         var view = gameView = gameViewParent.Add(pre_GameView());
+        // A play view turns the screen as its game does.
+        view.orientation = orientation;
         view.InitModel(model, controller, userData);
         return view;
     }

@@ -30,8 +30,7 @@ public static class GameScene
     public static TRoot Root<TRoot>(Dress dress, SelectView select, TRoot view, Template<GameView> play) where TRoot : RootView
     {
         var canvas = Layers(dress, select, out var layer, out _, out _, guideButton: false);
-        layer.Add(play());
-        view.orientation = dress.Orientation;
+        layer.Add(play()).orientation = view.orientation = dress.Orientation;
         return canvas.With(view);
     }
 

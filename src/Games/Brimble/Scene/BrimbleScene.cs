@@ -58,7 +58,6 @@ public static class BrimbleScene
             BrimbleSounds.Build().As(out var sounds))
         .With(new BrimbleGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             levelBg = bg,
             board = board,

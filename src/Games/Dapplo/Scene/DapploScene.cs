@@ -65,7 +65,6 @@ public static class DapploScene
                 Widgets.Effect().As(out var effect2))
             .With(new DapploGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 bgs = [kitchen1, kitchen2, kitchen3, kitchen4],
                 tiaoliao_pre = [.. DapploKitchen.Seasonings.Select(row => (Template<Node>)(() => DapploPieces.Slot(row, DapploPieces.Seasoning(row))))],

@@ -38,7 +38,6 @@ public static class GorvanScene
                 Widgets.Effect().As(out var feedbackSound))
             .With(new GorvanGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 bg1 = bg1,
                 bg2 = bg2,

@@ -45,7 +45,6 @@ public static class LumvieScene
                 Widgets.Effect().As(out var tiao))
             .With(new LumvieGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 defen_text = score,
                 aixins = hearts,

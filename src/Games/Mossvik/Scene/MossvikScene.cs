@@ -52,7 +52,6 @@ public static class MossvikScene
             Widgets.Music().As(out var music))
         .With(new MossvikGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             bg = bg,
             gamePanel = house,

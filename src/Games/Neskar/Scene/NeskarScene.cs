@@ -41,7 +41,6 @@ public static class NeskarScene
             NeskarSounds.Build().As(out var sounds))
         .With(new NeskarGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             tipButton = tip,
             bgParent = bg,

@@ -26,7 +26,6 @@ public static class OlvaneScene
             Widgets.Music().As(out var music))
         .With(new OlvaneGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             bg = bg,
             againBtn = again,

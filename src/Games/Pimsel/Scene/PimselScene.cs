@@ -20,7 +20,6 @@ public static class PimselScene
             Widgets.Pause().As(out var pause))
         .With(new MakingIceCreamView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             middleParent = middle,
             middleParent1 = middle1,

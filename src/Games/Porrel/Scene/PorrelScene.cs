@@ -49,7 +49,6 @@ public static class PorrelScene
             PorrelSounds.Build().As(out var sounds))
         .With(new PorrelGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             bg = bg,
             ballParent = planets,

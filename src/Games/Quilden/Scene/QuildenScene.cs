@@ -77,7 +77,6 @@ public static class QuildenScene
         var parts = new QuildenSequences.Parts(bee, jellyfish, letter.Node, cover, street, block, distance, letterSound);
         return view.With(new QuildenGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             okButton = ok,
             pre_jinDuTiao = Widgets.ProgressBar,

@@ -35,7 +35,6 @@ public static class RumbelScene
                 Widgets.Music().As(out var music))
             .With(new ExplodeBallonView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 BallonParent = slots,
                 pre_Ballons = [.. Enumerable.Range(1, SkinCount).Select(skin => (Template<Ballon>)(() => RumbelPieces.Balloon($"{skin}")))],

@@ -43,7 +43,6 @@ public static class SorrinScene
                 Widgets.Music().As(out var music))
             .With(new SorrinGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 fanhui = back,
                 chongwanButton = replay,

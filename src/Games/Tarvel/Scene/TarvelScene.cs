@@ -56,7 +56,6 @@ public static class TarvelScene
                 Widgets.Effect().As(out var praise))
             .With(new TarvelGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 fanhui = back,
                 chongwanButton = replay,

@@ -51,7 +51,6 @@ public static class TollipScene
             TollipSounds.Build().As(out var sounds))
         .With(new TollipGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             bg = bg,
             gezi = board,

@@ -54,7 +54,6 @@ public static class VandrelScene
             VandrelSounds.Build().As(out var sounds))
         .With(new VandrelGameView
         {
-            orientation = Dress.Orientation,
             pauseBtn = pause,
             up_bg_image = bg,
             bg_content = field,

@@ -70,7 +70,6 @@ public static class WendralScene
                 new Node("sprites").With(Sprites(arts)))
             .With(new WendralGameView
             {
-                orientation = Dress.Orientation,
                 pauseBtn = pause,
                 bgs = bgs,
                 kuanggongParent = minerPlace,
