@@ -22,23 +22,33 @@ public class GorvanPlayTests
         Assert.Equal(score, GorvanKit.Earned(rabbits, wrongTaps));
     }
 
+    /// <summary>
+    /// The question ends once the last rabbit is found and its house has played its feedback through: not with the one
+    /// before, however long the child waits, and not before that feedback's end.
+    /// </summary>
     [Theory]
-    [InlineData(1, 3, 1, "[0,0,1]", 2)]
-    [InlineData(2, 4, 2, "[0,1,0]", 3)]
-    [InlineData(3, 6, 3, "[0,1,1,0]", 4)]
-    [InlineData(4, 9, 3, "[1,0,0,1,0]", 5)]
-    public void Tapping_the_followed_houses_finds_every_rabbit_and_a_faultless_round_ends_in_a_celebration(
-        int level, int houses, int rabbits, string moves, int wait)
+    [InlineData(1, 3, 1, "[0,0,1]")]
+    [InlineData(2, 4, 2, "[0,1,0]")]
+    [InlineData(3, 6, 3, "[0,1,1,0]")]
+    [InlineData(4, 9, 3, "[1,0,0,1,0]")]
+    public void Tapping_the_followed_houses_finds_every_rabbit_and_only_the_last_ends_the_question_in_a_celebration(
+        int level, int houses, int rabbits, string moves)
     {
         using var app = Start(Row(level, houses, rabbits), moves);
         var followed = GorvanKit.Watch(app);
         Assert.Equal(rabbits, followed.Count);
         Assert.All(followed, house => Assert.True(house.isRight));
-        foreach (var house in followed) GorvanKit.TapHouse(app, house);
+        foreach (var house in followed.SkipLast(1)) GorvanKit.TapHouse(app, house);
+        app.Wait(GorvanHouse.LongestRightFeedback);
+        Assert.False(app.Shows<GorvanGameoverView>(), $"The question ended with {rabbits - 1} of {rabbits} rabbits found.");
+
+        app.TapAt(followed[^1].button.Node.WorldRect.Centre);
+        var (tapped, feedback) = (Time.Now, followed[^1].playableDirector!.Duration);
         Assert.True(Celebrating(app));
-        Assert.False(app.Shows<GorvanGameoverView>());
-        app.WaitFor<GorvanGameoverView>(seconds: wait);
-        Assert.Equal(100, Game(app).score);
+        app.WaitFor<GorvanGameoverView>(seconds: GorvanHouse.LongestRightFeedback + 1);
+        Assert.True(Time.Now - tapped >= feedback - FangZi.EndWindow - TestApp.FrameSeconds,
+            $"The question ended {Time.Now - tapped:F2} s after the last find, before its {feedback} s feedback had played through.");
+        Assert.Equal(($"{rabbits}/{rabbits}", 100), (GorvanKit.FoundBar(app), Game(app).score));
     }
 
     [Theory]
@@ -64,18 +74,36 @@ public class GorvanPlayTests
         Assert.Equal(GorvanKit.Earned(rabbits, wrongTaps: 1), Game(app).score);
     }
 
+    /// <summary>Taps while the rabbits run in, while the houses move and while a dragon helps find and cost nothing.</summary>
+    [Theory]
+    [InlineData("[0,0]", 0, 0, 1f)]
+    [InlineData("[0,0]", 0, 0, GorvanHouse.IntroSeconds + 1)]
+    [InlineData("[]", 1, 0, GorvanHouse.IntroSeconds + 1)]
+    [InlineData("[]", 0, 1, GorvanHouse.IntroSeconds + 2)]
+    public void No_house_takes_a_tap_until_the_moves_and_the_dragon_are_done(string moves, int bigMouth, int flying, float after)
+    {
+        using var app = Start(Row(3, 6, 3, bigMouth, flying), moves);
+        app.Wait(after);
+        foreach (var house in GorvanKit.Houses) app.TapAt(house.button.Node.WorldRect.Centre);
+        app.Wait(0.3f);
+        Assert.True((GorvanKit.FoundBar(app), Game(app).errorScore) == ("0/3", 0),
+            $"A house took a tap {after} s into the question, before the houses were switched on.");
+    }
+
     [Fact]
     public void A_wrong_house_takes_taps_again_after_four_seconds_and_each_wrong_tap_costs()
     {
         using var app = Start(Row(3, 6, 3), "[]");
         var followed = GorvanKit.Watch(app);
         var empty = GorvanKit.Houses.First(house => !followed.Contains(house));
+        var tapped = Time.Now;
         GorvanKit.TapHouse(app, empty);
+        app.Wait(GorvanGameView.WrongSeconds - 0.5f);
         GorvanKit.TapHouse(app, empty);
-        Assert.Equal(2, Game(app).errorScore);
-        app.Wait(3.8f);
+        Assert.True(Game(app).errorScore == 2, "A wrong house took a tap within its four seconds off.");
+        app.WaitUntil(() => Time.Now - tapped > GorvanGameView.WrongSeconds + 0.1f, "the wrong house's time off to pass");
         GorvanKit.TapHouse(app, empty);
-        Assert.Equal(4, Game(app).errorScore);
+        Assert.True(Game(app).errorScore == 4, "A wrong house did not take a tap again after its four seconds off.");
         foreach (var house in followed) GorvanKit.TapHouse(app, house);
         app.WaitFor<GorvanGameoverView>(seconds: 6);
         Assert.Equal(87, Game(app).score);
@@ -212,6 +240,8 @@ public class GorvanPlayTests
             Assert.All(house.playableAssets.Append(house.feilong), sequence => Assert.Equal(TimelineEnd.Hold, sequence.End));
             Assert.Equal(lengths[0], lengths[1]);
             Assert.True(lengths[GorvanSequence.Wrong(level)] <= 4 && lengths[^1] <= 2.2f && house.feilong.Duration <= 3);
+            Assert.True(lengths[GorvanSequence.Right(level)] <= GorvanHouse.LongestRightFeedback
+                && lengths[GorvanSequence.RightCelebration(level)] <= GorvanHouse.LongestRightFeedback);
         }
         var areas = houses.Select(house => house.button.Node.WorldRect).ToList();
         Assert.All(areas, area => Assert.True(area.Width > 150 && area.Height > 150));

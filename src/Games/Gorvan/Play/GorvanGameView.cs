@@ -13,7 +13,7 @@ public sealed partial class GorvanGameView : PlayView<GorvanModel, GorvanUserDat
     const float BigMouthSeconds = 2.2f;
 
     /// <summary>How long a wrongly tapped house stays off.</summary>
-    const float WrongSeconds = 4;
+    public const float WrongSeconds = 4;
 
     /// <summary>How far a moving house bows out of the straight way, so that it passes its partner.</summary>
     const float Bow = 130;

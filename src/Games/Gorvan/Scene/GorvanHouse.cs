@@ -6,6 +6,12 @@ public static class GorvanHouse
     /// <summary>The length of both opening sequences: the first to end starts the moves, so they are equal.</summary>
     public const float IntroSeconds = 2.6f;
 
+    /// <summary>The lengths of a right tap's sequences: plain, with the cheer of levels 1 and 2, and the lit celebration of levels 3 and 4.</summary>
+    public const float RightSeconds = 1.6f, CheerSeconds = 2.4f, CelebrationSeconds = 2;
+
+    /// <summary>The longest that a right tap's feedback plays before it counts as played through.</summary>
+    public const float LongestRightFeedback = CheerSeconds;
+
     /// <summary>Where a rabbit sets off, beside its house.</summary>
     static readonly Vector2 RabbitStart = new(-250, 0);
 
@@ -55,15 +61,15 @@ public static class GorvanHouse
     {
         SequenceKind.Empty => Arrive(parts),
         SequenceKind.Rabbit => RunIn(parts),
-        SequenceKind.Right or SequenceKind.Spare => Open(parts, seconds: 1.6f)
+        SequenceKind.Right or SequenceKind.Spare => Open(parts, seconds: RightSeconds)
             .Scale(parts.Body, (0, 1, 1), (0.15f, 1.12f, 0.9f), (0.35f, 0.95f, 1.06f), (0.55f, 1, 1)),
-        SequenceKind.RightCelebration => Open(parts, seconds: 2.4f, then: "cheer")
+        SequenceKind.RightCelebration => Open(parts, seconds: CheerSeconds, then: "cheer")
             .Move(parts.Body, (0, 0, 0), (0.45f, 0, 70), (0.8f, 0, 0), (1.25f, 0, 45), (1.6f, 0, 0))
             .Scale(parts.Body, (0, 1, 1), (0.8f, 1.1f, 0.9f), (0.95f, 1, 1), (1.6f, 1.08f, 0.92f), (1.75f, 1, 1)),
         SequenceKind.Wrong => New(1.8f)
             .Cue(0, () => parts.House.Play("empty"))
             .Turn(parts.Body, (0, 0), (0.15f, 7), (0.32f, -6), (0.5f, 4), (0.7f, -2), (0.9f, 0)),
-        SequenceKind.Celebration => New(2)
+        SequenceKind.Celebration => New(CelebrationSeconds)
             .Cue(0, () => parts.House.Play("cheer", loop: true))
             .Move(parts.Body, (0, 0, 0), (0.3f, 0, 60), (0.6f, 0, 0), (0.9f, 0, 60), (1.2f, 0, 0))
             .Scale(parts.Body, (0, 1, 1), (0.6f, 1.1f, 0.9f), (0.72f, 1, 1), (1.2f, 1.1f, 0.9f), (1.32f, 1, 1)),

@@ -63,7 +63,8 @@ public sealed class GorvanKit() : GameKit("Gorvan")
 
     /// <summary>
     /// Plays a question. The first of a level is played once with a tap on an empty house, which must be refused and cost
-    /// two points, and then again without one.
+    /// two points, and a found house tapped again, which must count for nothing; the question must not end before its last
+    /// rabbit is found. Then it is played again without a mistake. Every result must show with all rabbits found.
     /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
@@ -74,7 +75,20 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         {
             var rabbits = WatchWhole(app);
             var empty = Houses.First(house => !rabbits.Contains(house) && !Shown(house));
-            tried.Add(Refuse(app, "a tap on an empty house", () => FoundBar(app), () => TapHouse(app, empty), settle: 0.2f));
+            // What a tap wrongly taken as a find would change: the bar at once, the result once the feedback has played.
+            string Look() => $"found {FoundBar(app)}, {(app.Shows<GorvanGameoverView>() ? "a result" : "no result")}";
+            const float Feedback = GorvanHouse.LongestRightFeedback;
+            tried.Add(Refuse(app, "a tap on an empty house", Look, () => TapHouse(app, empty), settle: Feedback));
+            if (rabbits.Count > 1)
+            {
+                TapHouse(app, rabbits[0]);
+                tried.Add(Refuse(app, "a found house tapped again", Look, () => TapHouse(app, rabbits[0]), settle: Feedback));
+                Tap(app, rabbits[1..^1]);
+                app.Wait(Feedback);
+                CheckFailedException.Unless(!app.Shows<GorvanGameoverView>(),
+                    $"The question ended with {Found(app).Found} of {Found(app).Total} rabbits found.");
+                rabbits = rabbits[^1..];
+            }
             Tap(app, rabbits);
             var (found, total) = Found(app);
             var mistake = new Prediction(Earned(total, wrongTaps: 1), "one wrong tap") { Faultless = false };
@@ -84,7 +98,9 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         }
         var taps = Tap(app, WatchWhole(app));
         app.WaitFor<GorvanGameoverView>(seconds: 10);
-        return new Prediction(Earned(Found(app).Total, wrongTaps: 0), $"{how}tapped {taps} houses") { Tried = tried };
+        var (shown, rabbitsInAll) = Found(app);
+        CheckFailedException.Unless(shown == rabbitsInAll, $"The result shows with the found bar at {shown}/{rabbitsInAll}.");
+        return new Prediction(Earned(rabbitsInAll, wrongTaps: 0), $"{how}tapped {taps} houses") { Tried = tried };
     }
 
     /// <summary>The video shows play without a mistake, with the hand riding on a rabbit's house through the moves.</summary>
