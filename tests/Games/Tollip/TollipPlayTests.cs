@@ -123,14 +123,33 @@ public class TollipPlayTests
         TollipKit.Slide(app, At(app, A), new Vector2(0, 2));
         TollipKit.Slide(app, At(app, C), new Vector2(0, -2));
         var meow = Game(app).sounds.xiaomao_audio;
-        app.WaitUntil(() => meow.IsPlaying, "the nudge", seconds: 9);
+        app.WaitUntil(() => meow.IsPlaying, "the nudge", seconds: TollipGameView.LongestNudgeGap + 1);
         TollipKit.Slide(app, At(app, Kitten), new Vector2(3, 0));
         Assert.False(meow.IsPlaying);
         app.Tap("demo");
         Assert.NotNull(app.Reachable("replay"));
 
         app.Tap("again");
-        Assert.Throws<CheckFailedException>(() => app.WaitUntil(() => Game(app).sounds.xiaomao_audio.IsPlaying, "a nudge", seconds: 12));
+        Assert.Throws<CheckFailedException>(() => app.WaitUntil(() => Game(app).sounds.xiaomao_audio.IsPlaying, "a nudge",
+            seconds: TollipGameView.LongestNudgeGap + 1));
+    }
+
+    /// <summary>One cell short of the exit the kitten stays on the board and takes input; covering the exit columns it leaves.</summary>
+    [Fact]
+    public void The_kitten_leaves_only_from_the_exit_columns()
+    {
+        using var app = Start();
+        TollipKit.Slide(app, At(app, A), new Vector2(0, 2));
+        TollipKit.Slide(app, At(app, Kitten), Vector2.UnitX);
+        app.Wait(Piece.SnapSeconds + Cat.RunOutSeconds);
+        Assert.False(app.Shows<TollipGameoverView>(), "The kitten left the board one cell short of the exit.");
+        Assert.True(Game(app).TakesInput, "The board stopped taking input with the kitten one cell short of the exit.");
+
+        TollipKit.Slide(app, At(app, C), new Vector2(0, -2));
+        TollipKit.Slide(app, At(app, Kitten + Vector2.UnitX), new Vector2(2, 0));
+        Assert.False(Game(app).TakesInput, "The board still takes input with the kitten at the exit.");
+        app.WaitFor<TollipGameoverView>(seconds: Cat.RunOutSeconds + 1);
+        Assert.Equal(TollipScore.Of(4, 3), Game(app).score);
     }
 
     [Fact]

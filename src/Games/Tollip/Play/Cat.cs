@@ -6,6 +6,9 @@ public sealed class Cat : Piece
     const float CheerSeconds = 1;
     const float RunSeconds = 0.5f;
 
+    /// <summary>From the moment the kitten has snapped into the exit to the moment it has left the board.</summary>
+    public const float RunOutSeconds = CheerSeconds + RunSeconds;
+
     public void InitData(TollipGameView view)
     {
         Enter(view, view.round.Kitten, new Vector2(view.look.KittenScale), colliderInset: 2);

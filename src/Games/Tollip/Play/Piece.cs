@@ -3,7 +3,7 @@ namespace Orvix.Games.Tollip;
 /// <summary>A plank or the kitten: it is dragged along its axis through free cells, and snaps to the grid when let go.</summary>
 public abstract class Piece : Component, IPointerDown, IDrag, IPointerUp
 {
-    const float SnapSeconds = 0.3f;
+    public const float SnapSeconds = 0.3f;
 
     /// <summary>A release with more movement than this in its last frame sends the piece to the end of its range.</summary>
     const float FlickDistance = 10;

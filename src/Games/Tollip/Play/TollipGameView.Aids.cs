@@ -6,6 +6,9 @@ public sealed partial class TollipGameView
     const float DemoMoveInterval = 0.6f;
     const float NudgeSeconds = 2;
 
+    /// <summary>The shortest and the longest wait of an idle kitten before it nudges, in whole seconds.</summary>
+    public const int ShortestNudgeGap = 6, LongestNudgeGap = 9;
+
     /// <summary>The kitten nudges only until the child has freed it once since the app was started.</summary>
     static readonly PerRun<bool> isCaoZuo = new(() => true);
 
@@ -99,7 +102,7 @@ public sealed partial class TollipGameView
     {
         while (isCaoZuo.Value)
         {
-            yield return Wait.Seconds(Rng.Range(6, 10));
+            yield return Wait.Seconds(Rng.Range(ShortestNudgeGap, LongestNudgeGap + 1));
             // A kitten on its way out in the demo has nothing to be sad about.
             if (!TakesInput) continue;
             cat.PlayAnim("sad", loop: true);

@@ -57,14 +57,14 @@ public sealed class TollipKit() : GameKit("Tollip")
         var tried = TryBlocked(app);
         if (app.Texts().Exists(text => text.EndsWith(WastesOn)))
         {
-            var (shown, wasted) = Solve(app, wastes: true);
+            var (shown, wasted) = Solve(app, wastes: true, tried);
             Judge(app, shown with { Faultless = false });
             app.Wait(0.4f);
             app.Tap("again");
             OpenGifts(app);
             tried.Add($"{wasted} needless steps for {shown.Score} points");
         }
-        return Solve(app, wastes: false).Predicted with { Tried = tried };
+        return Solve(app, wastes: false, tried).Predicted with { Tried = tried };
     }
 
     /// <summary>Steps, shown as "steps/optimum".</summary>
@@ -73,8 +73,11 @@ public sealed class TollipKit() : GameKit("Tollip")
             ? (a, b)
             : throw new CheckFailedException("The steps cannot be read.");
 
-    /// <summary>Slides pieces to the exit by the bot's own shortest way, after some steps back and forth if it wastes them.</summary>
-    static (Prediction Predicted, int Wasted) Solve(TestApp app, bool wastes)
+    /// <summary>
+    /// Slides pieces to the exit by the bot's own shortest way, after some steps back and forth if it wastes them. Once the
+    /// kitten is at the exit, in a play without waste, it drags a plank that could have moved.
+    /// </summary>
+    static (Prediction Predicted, int Wasted) Solve(TestApp app, bool wastes, List<string> tried)
     {
         var (before, optimum) = ReadSteps();
         var wasted = 0;
@@ -88,7 +91,8 @@ public sealed class TollipKit() : GameKit("Tollip")
         }
         var solution = Look(app).Solve() ?? throw new CheckFailedException("The board cannot be solved.");
         foreach (var (from, step) in solution) Slide(app, Cells(app).Min + from * CellSize, step);
-        app.WaitFor<TollipGameoverView>(seconds: 3);
+        if (!wastes) TryAfterExit(app, tried);
+        app.WaitFor<TollipGameoverView>(seconds: Cat.RunOutSeconds + 1);
         var (steps, _) = ReadSteps();
         var drags = wasted + solution.Count;
         CheckFailedException.Unless(steps == before + drags, $"{drags} drags were counted as {steps - before} steps.");
@@ -107,10 +111,25 @@ public sealed class TollipKit() : GameKit("Tollip")
             foreach (var (from, by, _) in Look(app).Blocked().Where(blocked => blocked.IntoPiece == intoPiece).Take(1))
             {
                 var move = intoPiece ? "a plank into another" : "a plank off the board";
-                tried.Add(Refuse(app, move, Board, () => Slide(app, Cells(app).Min + from * CellSize, by * 1.5f)));
+                tried.Add(Refuse(app, move, Board, () => Slide(app, Cells(app).Min + from * CellSize, by * 1.5f), settle: Piece.SnapSeconds));
             }
         }
         return tried;
+    }
+
+    /// <summary>
+    /// With the kitten at the exit the board takes no more input: a plank dragged into free cells during the run-out must
+    /// neither move nor count. The kitten itself is on its way out, so only the planks and the steps are looked at.
+    /// </summary>
+    static void TryAfterExit(TestApp app, List<string> tried)
+    {
+        var board = Look(app);
+        var planks = board.Slides().Where(slide => slide.Piece != 'a').Select(slide => (slide.Piece, slide.By)).ToList();
+        if (planks.Count == 0) return;
+        var (piece, by) = planks[0];
+        string Planks() => $"{string.Join(' ', TestApp.All<BanZi>().Select(plank => plank.Node.WorldRect.Centre))} {ReadSteps()}";
+        tried.Add(Refuse(app, "a plank dragged while the kitten runs out", Planks,
+            () => Slide(app, Cells(app).Min + board.CentreOf(piece) * CellSize, by), settle: Piece.SnapSeconds));
     }
 
     /// <summary>The bot's own reckoning of a solved board's score: 10 points a step of the optimum, 2 off a step beyond it.</summary>
