@@ -114,9 +114,9 @@ public class MossvikPlayTests
         app.WaitUntil(() => game.gamePanel.X != rest, "the slide");
         app.Wait(seconds);
         app.Tap("btn_back");
-        app.Wait(8);
+        app.Wait(MossvikGameView.ClosingSeconds);
 
-        Assert.False(app.Shows<MossvikGameoverView>());
+        Assert.False(app.Shows<MossvikGameoverView>(), "A question left during its closing scene showed its result.");
         Assert.Equal(0, saved.GetCoin(4, timuIndex));
     }
 
@@ -149,7 +149,8 @@ public class MossvikPlayTests
         app.Wait(11);
         Assert.Single(TestApp.All<SpeechBubble>());
         app.Tap("up");
-        Assert.Throws<CheckFailedException>(() => app.WaitUntil(() => TestApp.All<SpeechBubble>().Any(), "a bubble", seconds: 12));
+        Assert.Throws<CheckFailedException>(() =>
+            app.WaitUntil(() => TestApp.All<SpeechBubble>().Any(), "a bubble", seconds: MossvikGameView.GreetingCycle + 1));
     }
 
     static TestApp Start(int timuIndex = 0)

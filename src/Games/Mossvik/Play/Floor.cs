@@ -5,6 +5,9 @@ public sealed class Floor : Component
 {
     const float LandingSeconds = 1.4f, CheerSeconds = 3;
 
+    /// <summary>From the hero's landing on the roof to the score.</summary>
+    public const float LeavingSeconds = LandingSeconds + CheerSeconds;
+
     /// <summary>How far the friend rises out of the basket.</summary>
     const float RiseHeight = 113;
 

@@ -6,6 +6,12 @@ public sealed partial class MossvikGameView : PlayView<MossvikModel, MossvikUser
     const float AnswerSeconds = 2.7f, GreetingPause = 8;
     const float SlideSeconds = 1;
 
+    /// <summary>One round of the greeting: the friend's bubble, and the hero's after it.</summary>
+    public const float GreetingCycle = AnswerSeconds + GreetingPause;
+
+    /// <summary>From the start of the slide up to the roof to the score.</summary>
+    public const float ClosingSeconds = SlideSeconds + Floor.LeavingSeconds;
+
     /// <summary>Every so many questions end on the roof.</summary>
     const int LeavingEvery = 5;
 

@@ -50,7 +50,8 @@ public sealed class MossvikKit() : GameKit("Mossvik")
     /// <summary>
     /// Holds the house on the screen to the shipped layout, where there is one. On the sixth question of a level it first
     /// runs strips into bars, one for each way a bar can be met, and into a monster, or off the roof where there is neither:
-    /// the hero must fall back to the start each time, and each fall costs 2 points. Then it wins by its own shortest way.
+    /// the hero must fall back to the start each time, and each fall costs 2 points. Where there is food it also takes the
+    /// hero to the friend without it, which costs 2 at the reset. Then it wins by its own shortest way.
     /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
@@ -79,14 +80,36 @@ public sealed class MossvikKit() : GameKit("Mossvik")
                 app.Tap("clear");
                 tried.Add($"{string.Join(' ', strip)} into {into}");
             }
+            var resets = strips.Count;
+            if (house.Food != -1 && (house with { Food = -1 }).Solve() is { } unfed)
+            {
+                WrongEnd(app, unfed, start);
+                tried.Add($"{string.Join(' ', unfed)} to the friend without the food");
+                resets++;
+            }
             Win(app);
-            Judge(app, new Prediction(Score(strips.Count), "falls") { Faultless = false });
-            tried.Add($"{strips.Count} falls for {Score(strips.Count)} points");
+            Judge(app, new Prediction(Score(resets), "falls") { Faultless = false });
+            tried.Add($"{resets} resets for {Score(resets)} points");
             app.Wait(0.4f);
             app.Tap("again");
             WaitForTurn(app);
         }
         return new Prediction(100, $"{Win(app)} cards") { Tried = tried };
+    }
+
+    /// <summary>
+    /// Brings the hero to the friend without the food: the friend must not take it in. The run ends with OK lit for a
+    /// reset, which the bot presses; the hero must be back at the start.
+    /// </summary>
+    static void WrongEnd(TestApp app, List<string> strip, int start)
+    {
+        Run(app, strip);
+        app.WaitUntil(() => app.Reachable("run")?.Alpha == 1 || app.Shows<MossvikGameoverView>(), "OK or a result", LongestRun);
+        CheckFailedException.Unless(!app.Shows<MossvikGameoverView>(), "The friend took the hero in without the food.");
+        app.Tap("run");
+        WaitForTurn(app);
+        CheckFailedException.Unless(Look().Hero == start, $"After {string.Join(' ', strip)} and a reset the hero is not back at the start.");
+        app.Tap("clear");
     }
 
     /// <summary>The bot's own reckoning of the score: each fall costs 2 of 10 points, and any question won earns at least 20.</summary>
