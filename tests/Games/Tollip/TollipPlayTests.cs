@@ -140,13 +140,13 @@ public class TollipPlayTests
     {
         using var app = Start();
         TollipKit.Slide(app, At(app, A), new Vector2(0, 2));
-        TollipKit.Slide(app, At(app, Kitten), Vector2.UnitX);
+        TollipKit.Slide(app, At(app, C), new Vector2(0, -2));
+        TollipKit.Slide(app, At(app, Kitten), new Vector2(2, 0));
         app.Wait(Piece.SnapSeconds + Cat.RunOutSeconds);
         Assert.False(app.Shows<TollipGameoverView>(), "The kitten left the board one cell short of the exit.");
         Assert.True(Game(app).TakesInput, "The board stopped taking input with the kitten one cell short of the exit.");
 
-        TollipKit.Slide(app, At(app, C), new Vector2(0, -2));
-        TollipKit.Slide(app, At(app, Kitten + Vector2.UnitX), new Vector2(2, 0));
+        TollipKit.Slide(app, At(app, Kitten + new Vector2(2, 0)), Vector2.UnitX);
         Assert.False(Game(app).TakesInput, "The board still takes input with the kitten at the exit.");
         app.WaitFor<TollipGameoverView>(seconds: Cat.RunOutSeconds + 1);
         Assert.Equal(TollipScore.Of(4, 3), Game(app).score);
