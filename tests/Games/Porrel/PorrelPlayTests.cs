@@ -81,9 +81,9 @@ public class PorrelPlayTests
     /// <summary>The sky takes 0.4 s to follow a jump, and then the hero rests 0.9 s: after a chain before input comes back, and
     /// at the last planet before the run to the goal, which after a chain waits a second rest.</summary>
     [Theory]
-    [InlineData("", 6, 6, 1.3f)]
-    [InlineData("[[2,3]]", 2, 4, 1.3f)]
-    [InlineData("[[4,5]]", 4, 6, 2.2f)]
+    [InlineData("", 6, 6, PorrelGameView.ScrollSeconds + PorrelGameView.RestSeconds)]
+    [InlineData("[[2,3]]", 2, 4, PorrelGameView.ScrollSeconds + PorrelGameView.RestSeconds)]
+    [InlineData("[[4,5]]", 4, 6, PorrelGameView.ScrollSeconds + 2 * PorrelGameView.RestSeconds)]
     public void The_hero_rests_after_a_chain_and_before_the_goal(string chains, int taps, int landsOn, float seconds)
     {
         using var app = Start(chains: chains);
@@ -94,7 +94,7 @@ public class PorrelPlayTests
         bool HasGoneOn() => landsOn == 4 ? Game(app).TakesInput : hero.Position.X > at.X + 1;
 
         app.Wait(seconds - 0.1f);
-        Assert.False(HasGoneOn());
+        Assert.False(HasGoneOn(), $"The hero went on within {seconds - 0.1f:F1} s of the last landing, before its rest was over.");
         app.Wait(0.2f);
         Assert.True(HasGoneOn());
     }
@@ -112,7 +112,7 @@ public class PorrelPlayTests
         Assert.Equal("63", Game(app).defenText.Value);
         Assert.True(Show() is ("music-streak.ogg", "2" or "3", true));
         Answer(app, 1);
-        app.Wait(3.8f);
+        app.Wait(PorrelGameView.lainduiTime - 0.2f);
         Assert.Equal(("music-big-streak.ogg", "4", true), Show());
 
         if (misses) PorrelKit.Miss(app);
@@ -130,10 +130,11 @@ public class PorrelPlayTests
         int level, string increments, string counts, string tip)
     {
         using var app = Start(level, increments, counts);
+        var started = Time.Now;
         app.Wait(3.5f);
         Assert.Contains(app.Texts(), text => text.Contains(tip));
-        app.Wait(4.2f);
-        Assert.Null(Hand);
+        app.Wait(PorrelGameView.tipTime - 0.3f - (float)(Time.Now - started));
+        Assert.True(Hand == null, $"The hand pointed at the answer before the child had been idle for {PorrelGameView.tipTime} s.");
         app.Wait(0.5f);
         Assert.Same(Game(app).curRightBall!.Node, Hand!.Node.Parent);
 

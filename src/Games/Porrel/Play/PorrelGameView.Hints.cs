@@ -12,7 +12,7 @@ public sealed partial class PorrelGameView
     const float PlateTipSeconds = 3, StepTipSeconds = 4;
 
     /// <summary>Idle seconds before the hand points at the answer.</summary>
-    const float tipTime = 8;
+    public const float tipTime = 8;
 
     const float DeliveredPlateScale = 1.2f;
 

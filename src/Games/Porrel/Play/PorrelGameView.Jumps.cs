@@ -9,11 +9,11 @@ public sealed partial class PorrelGameView
     /// <summary>The basic points (jichu defen) of a jump in the running score.</summary>
     const int jichudefen = 20;
 
-    const float JumpSeconds = 0.4f;
-    const float ScrollSeconds = 0.4f;
+    public const float JumpSeconds = 0.4f;
+    public const float ScrollSeconds = 0.4f;
 
     /// <summary>The breath after each jump: between the jumps of a chain, before input comes back after one, and before the goal.</summary>
-    const float RestSeconds = 0.9f;
+    public const float RestSeconds = 0.9f;
 
     const float EndRunDistance = 250;
     const float EndRunSeconds = 0.6f;

@@ -4,7 +4,7 @@ namespace Orvix.Games.Porrel;
 public sealed partial class PorrelGameView
 {
     /// <summary>Seconds after a landing until the streak ends.</summary>
-    const float lainduiTime = 4;
+    public const float lainduiTime = 4;
 
     /// <summary>So many answers begin the show; one more makes it the big one.</summary>
     const int AnswersForShow = 3;

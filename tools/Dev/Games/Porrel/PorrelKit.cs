@@ -52,7 +52,9 @@ public sealed class PorrelKit() : GameKit("Porrel")
             AwaitStep(app);
             string Look() => $"on {Number(UnderHero)}, offered {string.Join(' ', Offered.Select(Number))}";
             var missesChain = Offered.Find(planet => Number(planet) == NextTerm(app)) is { } right && IsChain(right);
-            tried.Add(Refuse(app, "a wrong planet", Look, () => Miss(app)));
+            // A tap taken as right would have landed the hero, and the sky followed, by then.
+            var landing = PorrelGameView.JumpSeconds + PorrelGameView.ScrollSeconds;
+            tried.Add(Refuse(app, "a wrong planet", Look, () => Miss(app), settle: landing));
             var answers = AnswerAll(app, chains: !missesChain);
             Judge(app, new Prediction(80, $"tapped {answers}") { Faultless = false });
             tried.Add("a wrong tap for 80 points");
