@@ -57,7 +57,7 @@ public class MossvikPlayTests
     {
         using var app = Start();
         Run(app, cards);
-        MossvikKit.WaitForTurn(app);
+        MossvikKit.AwaitWrongEnd(app, $"after {cards}");
         foreach (var locked in (string[])["up", "card", "clear"]) app.Tap(locked);
 
         // The friend asks for the food that lies in the food window, or looks sad.

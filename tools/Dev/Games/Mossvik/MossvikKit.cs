@@ -97,6 +97,13 @@ public sealed class MossvikKit() : GameKit("Mossvik")
         return new Prediction(100, $"{Win(app)} cards") { Tried = tried };
     }
 
+    /// <summary>Waits for a run that must end wrongly to light OK up for the reset; the friend must not take the hero in.</summary>
+    public static void AwaitWrongEnd(TestApp app, string how)
+    {
+        app.WaitUntil(() => app.Reachable("run")?.Alpha == 1 || app.Shows<MossvikGameoverView>(), "OK or a result", LongestRun);
+        CheckFailedException.Unless(!app.Shows<MossvikGameoverView>(), $"The friend took the hero in {how}.");
+    }
+
     /// <summary>
     /// Brings the hero to the friend without the food: the friend must not take it in. The run ends with OK lit for a
     /// reset, which the bot presses; the hero must be back at the start.
@@ -104,8 +111,7 @@ public sealed class MossvikKit() : GameKit("Mossvik")
     static void WrongEnd(TestApp app, List<string> strip, int start)
     {
         Run(app, strip);
-        app.WaitUntil(() => app.Reachable("run")?.Alpha == 1 || app.Shows<MossvikGameoverView>(), "OK or a result", LongestRun);
-        CheckFailedException.Unless(!app.Shows<MossvikGameoverView>(), "The friend took the hero in without the food.");
+        AwaitWrongEnd(app, "without the food");
         app.Tap("run");
         WaitForTurn(app);
         CheckFailedException.Unless(Look().Hero == start, $"After {string.Join(' ', strip)} and a reset the hero is not back at the start.");
