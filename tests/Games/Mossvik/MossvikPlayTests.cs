@@ -43,7 +43,8 @@ public class MossvikPlayTests
         Run(app, cards);
         MossvikKit.WaitForTurn(app);
 
-        Assert.Equal(cause, app.Log.SingleOrDefault(line => line is Bar or Monster));
+        var fell = app.Log.SingleOrDefault(line => line is Bar or Monster);
+        Assert.True(fell == cause, $"After {cards} the hero fell with \"{fell}\", not \"{cause}\".");
         Assert.Equal((2, cards), (Game(app).errorScore, Strip(app)));
         Assert.Equal((9, 10), (MossvikKit.Look().Hero, MossvikKit.Look().Food));
     }

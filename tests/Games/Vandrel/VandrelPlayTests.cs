@@ -39,18 +39,26 @@ public class VandrelPlayTests
         app.WaitUntil(() => Game(app).ballIndex > count, "a further drop");
     }
 
-    /// <summary>Early on, a number up to the target may be dropped, and onto; one above it is put back.</summary>
+    /// <summary>
+    /// Early on, a number up to the target may be dropped, and onto; one above it is put back. Later levels bound the sum
+    /// instead, both ends open.
+    /// </summary>
     [Theory]
-    [InlineData(5, 1, true)]
-    [InlineData(1, 5, true)]
-    [InlineData(7, 1, false)]
-    [InlineData(1, 7, false)]
-    public void Early_on_only_a_number_above_the_target_is_refused(int dragged, int onto, bool merges)
+    [InlineData(1, "[5,1,7,2]", 5, 1, true)]
+    [InlineData(1, "[5,1,7,2]", 1, 5, true)]
+    [InlineData(1, "[5,1,7,2]", 7, 1, false)]
+    [InlineData(1, "[5,1,7,2]", 1, 7, false)]
+    [InlineData(3, "[15,5,6,2]", 15, 5, true)]
+    [InlineData(3, "[15,5,6,2]", 15, 6, false)]
+    public void Early_on_a_number_above_the_target_is_refused_and_later_a_sum_beyond_the_levels_bounds(
+        int level, string numbers, int dragged, int onto, bool merges)
     {
-        using var app = Start("[5,1,7,2]");
+        using var app = Start(numbers, level: level);
         Drop(app, dragged, onto);
-        app.Wait(0.5f);
-        Assert.Equal((merges, true), (Numbers(app).Contains(dragged + onto), Numbers(app).Contains(7)));
+        app.Wait(VandrelGameView.LongestAttack);
+        var shown = Numbers(app).ToList();
+        Assert.True(shown.Contains(dragged + onto) == merges && (merges || shown.Contains(dragged) && shown.Contains(onto)),
+            $"On level {level}, {dragged} dropped on {onto} was {(merges ? "refused" : "taken")}: {string.Join(' ', shown)} show.");
     }
 
     [Theory]
@@ -76,7 +84,8 @@ public class VandrelPlayTests
         app.WaitUntil(() => game.timeText.Plain == "00:02", "the last seconds", seconds: 30);
         app.Wait(dropAt - 28);
         Drop(app, 2, 3);
-        app.Wait(6);
+        // Past the moment at which the clock's explosion would settle the battle a second time.
+        app.Wait(VandrelGameView.BombSeconds - dropAt + VandrelGameView.ExplosionSeconds + 1);
 
         var result = Assert.Single(TestApp.All<VandrelGameoverView>());
         Assert.Equal((isWon, !isWon), (result.successedObject.Active, result.failedObject.Active));
@@ -133,11 +142,11 @@ public class VandrelPlayTests
 
     /// <summary>One monster that shows 5.</summary>
     static TestApp Start(string firstNumbers, int hits = 9, MonsterKind monster = MonsterKind.Wolf,
-        Action<VandrelLevelTypeConfig>? change = null)
+        Action<VandrelLevelTypeConfig>? change = null, int level = 1)
     {
         var row = new VandrelLevelTypeConfig
         {
-            level = 1,
+            level = level,
             targetArrary = "[5]",
             optionNumberArrary = "[[1,4]]",
             firstNumberArrary = firstNumbers,
@@ -146,7 +155,7 @@ public class VandrelPlayTests
             failedTip = "再试一次",
         };
         change?.Invoke(row);
-        var app = TestApp.InGame("Vandrel",
+        var app = TestApp.InGame("Vandrel", level,
             options: new() { Content = { ["vandrel/config/VandrelLevelTypeConfig.json"] = Json.Write(new[] { row }) } });
         app.Wait(1.5f);
         return app;

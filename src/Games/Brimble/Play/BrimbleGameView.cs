@@ -8,6 +8,9 @@ public sealed partial class BrimbleGameView : PlayView<BrimbleModel, BrimbleUser
 {
     /// <summary>From cell to cell along a line that is cleared, and from its end to the next move.</summary>
     const float ClearStepSeconds = 0.05f, AfterClearSeconds = 0.6f;
+
+    /// <summary>The longest that a drop on a board of that side takes to book its points: a clear runs along its lines.</summary>
+    public static float SettleSeconds(int side) => side * ClearStepSeconds + AfterClearSeconds;
     const float TrailSeconds = 1, TrailLingers = 0.5f;
     const float EndTipSeconds = 2;
 

@@ -12,6 +12,9 @@ public sealed partial class VandrelGameView
     /// <summary>The skins (pifu) of the merge effect, and the shapes of the projectiles.</summary>
     static readonly string[] pifus = ["star", "heart", "flower"];
 
+    /// <summary>From a drop that attacks to the hit: a rainbow's attack shoots every shape, one after another.</summary>
+    public static float LongestAttack => FlightSeconds * pifus.Length;
+
     public required Template<HeChengTeXiao> pre_HeChengTeXiao;
 
     /// <summary>The projectile of an attack (gongji), by its shape.</summary>

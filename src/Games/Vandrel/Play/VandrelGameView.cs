@@ -5,8 +5,8 @@ public sealed partial class VandrelGameView : PlayView<VandrelModel, VandrelUser
 {
     const int StarsForAWin = 3;
     const float NoLimit = -1;
-    const float BombSeconds = 30;
-    const float ExplosionSeconds = 1;
+    public const float BombSeconds = 30;
+    public const float ExplosionSeconds = 1;
 
     /// <summary>The level's background, the back of the field, and its floor (di).</summary>
     public required Image up_bg_image, bg_content, content_di;

@@ -76,12 +76,19 @@ public sealed class BrimbleBot
         Compare();
     }
 
+    /// <summary>Undoes the last drop, and then taps undo once more: a drop is undone once, and the drop before it stays.</summary>
     public void Undo()
     {
         (Board, Score) = (beforeDrop.Board, beforeDrop.Score);
         Help("undo", uses with { Undos = uses.Undos - 1 });
         Unless(screen.Rows == beforeDrop.Rows, "The undo brought back other rows.");
+        if (uses.Undos == 0 || Tried.Contains("a second undo")) return;
+        var undo = screen.Game.chexiaoButton.Node.WorldRect.Centre;
+        Tried.Add(GameKit.Refuse(app, "a second undo", Look, () => app.TapAt(undo), settle: BrimbleGameView.SettleSeconds(Board.Width)));
+        Compare();
     }
+
+    string Look() => $"{screen.Rows}; {screen.Score}; {screen.Uses}; {string.Join(' ', screen.Board.Cells)}";
 
     /// <summary>Leaves the run in some way that ends on the level select page, and takes it up again.</summary>
     public void LeaveAndResume(Action leave)
@@ -122,8 +129,8 @@ public sealed class BrimbleBot
             foreach (var (slot, taps, centre) in refused.Take(1))
             {
                 screen.Turn(slot, taps);
-                string Look() => $"{screen.Rows}; {screen.Score}; {string.Join(' ', screen.Board.Cells)}";
-                Tried.Add(GameKit.Refuse(app, move, Look, () => screen.Drop(slot, centre.X, centre.Y), settle: 0.5f));
+                Tried.Add(GameKit.Refuse(app, move, Look, () => screen.Drop(slot, centre.X, centre.Y),
+                    settle: BrimbleGameView.SettleSeconds(Board.Width)));
                 Compare();
             }
         }

@@ -112,7 +112,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
         {
             hasTriedRefused = true;
             string Look() => $"{Read(a)} {a.Node.IsActiveOnStage}, {Read(b)} {b.Node.IsActiveOnStage}; {Healths()}";
-            tried.Add(GameKit.Refuse(app, $"{Read(a)} on {Read(b)} kept apart", Look, () => Drop(app, a, b)));
+            tried.Add(GameKit.Refuse(app, $"{Read(a)} on {Read(b)} kept apart", Look, () => Drop(app, a, b), VandrelGameView.LongestAttack));
             return true;
         }
         var shortOfTarget = pairs.FirstOrDefault(pair => Sum(pair) is var sum && targets.Contains(sum + 1) && !targets.Contains(sum)
@@ -122,7 +122,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
             hasTriedWrongSum = true;
             var healths = Healths();
             Play(c, d, attacks: false);
-            app.Wait(0.6f);
+            app.Wait(VandrelGameView.LongestAttack);
             Unless(Healths() == healths, $"{Sum((c, d))} hit a monster of {string.Join(' ', targets)}: {healths} became {Healths()}.");
             tried.Add($"{Sum((c, d))} missed {string.Join(' ', targets)}");
             return true;
