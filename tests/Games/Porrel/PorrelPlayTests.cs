@@ -49,8 +49,8 @@ public class PorrelPlayTests
     {
         using var app = Start(increments: "[[2],[-1]]", counts: "[3,3]");
         while (Game(app).curIndex < 3) app.TapAt(Game(app).curRightBall!.Node.WorldPosition);
-        app.Wait(2.5f);
-        Assert.False(Game(app).TakesInput);
+        app.Wait(PorrelGameView.ScrollSeconds + Game(app).numberTip.Duration - 0.1f);
+        Assert.False(Game(app).TakesInput, "The planets took taps again before the second plate had arrived.");
         app.Wait(0.8f);
         Assert.Equal(["-1"], app.Texts(Game(app).startParent));
         Assert.Equal(6, PorrelKit.Answer(app));
@@ -74,8 +74,8 @@ public class PorrelPlayTests
         app.EnterGame("Porrel");
         app.PlayLevel(1);
         Answer(app, 1, awaitsNext: false);
-        app.Wait(1.5f);
-        Assert.False(app.Shows<PorrelNewFindingView>());
+        app.Wait(PorrelGameView.JumpSeconds + PorrelGameView.ScrollSeconds + 0.5f);
+        Assert.False(app.Shows<PorrelNewFindingView>(), "The chain planets were introduced a second time.");
     }
 
     /// <summary>The sky takes 0.4 s to follow a jump, and then the hero rests 0.9 s: after a chain before input comes back, and
