@@ -57,6 +57,7 @@ public class BrimblePlayTests
         screen.Turn(1);
         app.Tap("undo");
         app.Tap("undo");
+        Assert.True(screen.Score == 10, $"The undo left {screen.Score} points, where the drop began at 10.");
         Assert.Equal((cells, dealt, 10, 2), (Json.Write(screen.Game.board.Record()), screen.Rows, screen.Score, screen.Uses.Undos));
         Assert.True(screen.Board.Same(shown));
     }

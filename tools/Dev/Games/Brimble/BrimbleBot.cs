@@ -174,13 +174,16 @@ public sealed class BrimbleBot
         (uses, HasJustCleared) = (usesLeft, false);
         app.Tap(button);
         screen.ReadFindings();
-        Compare();
+        Compare($"a tap on {button}");
     }
 
-    void Compare()
+    /// <summary>Holds the screen to the bot's books, after what has just been done: by default the last drop.</summary>
+    void Compare(string? after = null)
     {
-        Unless(screen.Board.Same(Board), $"The board differs from the model after {Drops} drops.");
-        Unless((screen.Score, screen.Uses) == (Score, uses), $"{screen.Score} and {screen.Uses} are shown for {Score} and {uses}.");
+        after ??= $"{Drops} drops";
+        Unless(screen.Board.Same(Board), $"The board differs from the model after {after}.");
+        Unless((screen.Score, screen.Uses) == (Score, uses),
+            $"After {after}, {screen.Score} points and {screen.Uses} uses are shown for {Score} and {uses}.");
         var fits = screen.Candidates.Select(shape => shape?.Turns.Any(turned => Board.Places(turned).Any())).ToList();
         Unless(fits.Select(fit => fit == false).SequenceEqual(screen.Game.trays.Select(tray => tray.jinyong.Node.Active)),
             "The wrong candidates are covered.");

@@ -63,6 +63,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
     void Play(NumberBalloon dragged, NumberBalloon onto, bool attacks)
     {
         var (before, sum) = (TestApp.All<NumberBalloon>().ToList(), Read(dragged) + Read(onto));
+        var move = $"{Read(dragged)} dropped on {Read(onto)}, with {string.Join(' ', Targets())} to hit,";
         var merge = BattleRules.Merge(Of(dragged), Of(onto));
         var damage = BattleRules.Damage(dragged.caihong.Node.Active || onto.caihong.Node.Active);
         // Where two monsters could take the hit, either may; the bot follows only a hit that has one place to go.
@@ -80,7 +81,7 @@ public sealed class VandrelBot(TestApp app, float secondsAMove, bool triesForbid
         app.Frame();
         var merged = TestApp.All<NumberBalloon>().Except(before).Where(balloon => Read(balloon) == sum)
             .MinBy(balloon => Vector2.Distance(balloon.Node.WorldPosition, place));
-        Unless(merged != null, $"{Read(dragged)} dropped on {Read(onto)} did not make {sum}.");
+        Unless(merged != null, $"{move} did not make {sum}.");
         built[merged!] = merge;
     }
 
