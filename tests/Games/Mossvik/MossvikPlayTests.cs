@@ -44,7 +44,7 @@ public class MossvikPlayTests
         MossvikKit.WaitForTurn(app);
 
         var fell = app.Log.SingleOrDefault(line => line is Bar or Monster);
-        Assert.True(fell == cause, $"After {cards} the hero fell with \"{fell}\", not \"{cause}\".");
+        Assert.True(fell == cause, $"After {cards} the hero fell with \"{fell ?? "no cause"}\", not \"{cause ?? "no cause"}\".");
         Assert.Equal((2, cards), (Game(app).errorScore, Strip(app)));
         Assert.Equal((9, 10), (MossvikKit.Look().Hero, MossvikKit.Look().Food));
     }

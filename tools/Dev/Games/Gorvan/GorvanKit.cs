@@ -81,12 +81,11 @@ public sealed class GorvanKit() : GameKit("Gorvan")
             tried.Add(Refuse(app, "a tap on an empty house", Look, () => TapHouse(app, empty), settle: Feedback));
             if (rabbits.Count > 1)
             {
-                TapHouse(app, rabbits[0]);
-                tried.Add(Refuse(app, "a found house tapped again", Look, () => TapHouse(app, rabbits[0]), settle: Feedback));
-                Tap(app, rabbits[1..^1]);
+                Tap(app, rabbits[..^1]);
                 app.Wait(Feedback);
                 CheckFailedException.Unless(!app.Shows<GorvanGameoverView>(),
                     $"The question ended with {Found(app).Found} of {Found(app).Total} rabbits found.");
+                tried.Add(Refuse(app, "a found house tapped again", Look, () => TapHouse(app, rabbits[0]), settle: Feedback));
                 rabbits = rabbits[^1..];
             }
             Tap(app, rabbits);
