@@ -17,8 +17,7 @@ public class DapploPlayTests
         Assert.True(Icons.All(IsVisible), "the meat was served while the whole order showed");
         app.WaitUntil(() => Icons.Count(IsVisible) == 1, "the order to hide all but the meat", seconds: 5);
         Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
-        app.Wait(1);
-        Assert.False(app.Shows<DapploGameoverView>());
+        AssertNoResult(app, "an order of two was won by its first serving");
         DapploKit.Serve(app, order);
         app.WaitFor<DapploGameoverView>(seconds: 6);
         Assert.Equal(100, Game().score);
@@ -31,7 +30,7 @@ public class DapploPlayTests
         app.Wait(4.5f);
         foreach (var place in new[] { 0, 1, 2 }) Drag(app, One("rou")!, DapploKit.GrillPlace(place));
         app.Frame(2);
-        Assert.Equal(2, OnGrill("rou"));
+        Assert.True(OnGrill("rou") == 2, $"the grill took {OnGrill("rou")} meat for an order of two");
         app.ExpectError("数据异常，下标越界！");
         Drag(app, One("rou")!, DapploKit.GrillPlace(2));
         app.Frame(2);
@@ -214,7 +213,8 @@ public class DapploPlayTests
         Drag(app, One("jirou")!, Centre(bowl));
         app.Frame(2);
         Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou" + amount], bowl.Get<RigView>()!.Skins);
-        Assert.False(app.Shows<DapploGameoverView>());
+        Assert.False(IsVisible(Icons.Single()), "a bowl without one of its side dishes showed its card");
+        AssertNoResult(app, "a bowl without one of its side dishes won the order");
         Drag(app, One("wandou")!, Centre(bowl));
         app.Frame(2);
         Assert.Equal(["body", .. Read(Icons.Single()).Parts], bowl.Get<RigView>()!.Skins);
@@ -266,6 +266,13 @@ public class DapploPlayTests
         Assert.Equal(100, Game().score);
     }
 
+    /// <summary>No result shows for as long as one could take to follow the serving just made.</summary>
+    static void AssertNoResult(TestApp app, string fault)
+    {
+        app.Wait(DapploGameView.ResultDelay + 0.1f);
+        Assert.False(app.Shows<DapploGameoverView>(), fault);
+    }
+
     static void Drag(TestApp app, Node piece, Vector2 to) => app.Drag(Centre(piece), to, 0.4f);
 
     static int OnGrill(string food) => OnGrillRigs(food).Count;
@@ -309,7 +316,8 @@ public class DapploPlayTests
     {
         app.Frame(2);
         static IEnumerable<string> Cheese(IEnumerable<string> skins) => skins.Where(skin => skin.StartsWith("zhishi/"));
-        Assert.Equal(Cheese(Read(Icons[0]).Parts), Cheese(pizza.Get<RigView>()!.Skins));
+        List<string> ordered = [.. Cheese(Read(Icons[0]).Parts)], on = [.. Cheese(pizza.Get<RigView>()!.Skins)];
+        Assert.True(ordered.SequenceEqual(on), $"the pizza has cheese [{string.Join(' ', on)}] where the order names [{string.Join(' ', ordered)}]");
     }
 
     static DapploGameView Game() => TestApp.All<DapploGameView>().Last();
