@@ -100,9 +100,11 @@ public class DapploPlayTests
         Drag(app, small, Centre(Picture("fryer")!));
         app.Frame(2);
         Assert.Equal(home, Centre(small));
-        Assert.True(TestApp.IsReachable(small));
-        app.Wait(6);
-        Assert.Equal(["hanbao", "hanbao"], VisibleOrder().Select(shown => shown.Picture));
+        Assert.True(TestApp.IsReachable(small), "fries of a size that nobody ordered were fried");
+        // Long enough for the customer to eat and for the cup to fill, had they been taken.
+        app.Wait(CustomerFood.ServingSeconds + 1);
+        var served = VisibleOrder().Select(shown => shown.Picture).ToList();
+        Assert.True(served.SequenceEqual(["hanbao", "hanbao"]), $"the counter served [{string.Join(' ', served)}] for two burgers, a third and a small cup");
         Drag(app, OfSize("cup", 2)!, Centre(Picture("machine")!));
         var medium = OfSize("basket", 1)!;
         Drag(app, medium, Centre(Picture("fryer")!));

@@ -141,8 +141,9 @@ public class PimselPlayTests
         Assert.Equal(order[0][2], order[1][2]);
         Assert.Equal(2, dispensers.Count(dispenser => dispenser.Scoop[2] == order[0][2]));
         Tap(app, order[1]);
-        app.Wait(0.6f);
-        Assert.Equal((2, 0), (Game.errorScore, PimselBot.Cone().Count));
+        app.Wait(PimselBot.LandingSeconds + 0.1f);
+        Assert.True(PimselBot.Cone().Count == 0, "the other variant of the bottom scoop landed on the cone");
+        Assert.Equal(2, Game.errorScore);
         Serve(app, order);
         app.WaitFor<IceCreamEndPanel>(seconds: 10);
         Assert.Equal(90, Game.defen);
@@ -161,7 +162,7 @@ public class PimselPlayTests
         Tap(app, order[0]);
         app.Frame();
         Tap(app, order[1]);
-        app.Wait(1);
+        app.Wait(PimselBot.LandingSeconds * 2);
         Assert.Equal(order.Take(1), PimselBot.Cone());
         Assert.Equal((1, 0), (Game.rightNumber, Game.errorScore));
         Tap(app, order[1]);
@@ -224,6 +225,21 @@ public class PimselPlayTests
         Assert.True(small.xiaojiesuan.Active);
         Assert.Equal(3, small.starts.Count(star => star.IsActiveOnStage));
         Assert.Equal(3, TestApp.All<PimselView>().Single().userData.GetCoin(1, 0));
+    }
+
+    [Fact]
+    public void The_panel_after_the_second_to_last_question_leads_on_to_the_last()
+    {
+        using var app = TestApp.InGame("Pimsel", level: 2, timuIndex: 8);
+        var order = Order(app);
+        Dispensers(app);
+        Serve(app, order);
+        var panel = app.WaitFor<IceCreamEndPanel>(seconds: 10);
+        app.Wait(1.5f);
+        Assert.True(panel.xiaojiesuan.Active && !panel.daJieSuan.Active, "the second-to-last question ended with the level's final result");
+        app.Tap("next");
+        Order(app);
+        Assert.Equal((1f, "L2-10"), Bar());
     }
 
     [Fact]
