@@ -114,7 +114,8 @@ public class PimselPlayTests
         app.Frame();
         app.TapAt(wrong.Centre);
         app.Frame(2);
-        Assert.Equal((4, 1), (Game.errorScore, PimselBot.Flashes()));
+        Assert.True(Game.errorScore == 4, $"two quick wrong taps cost {Game.errorScore} points, not 2 each");
+        Assert.True(PimselBot.Flashes() == 1, $"two wrong taps on one dispenser flashed {PimselBot.Flashes()} columns");
         Assert.Equal("yihuo", TestApp.All<IceCreamMonser>().Single().skeletonGraphic.Current?.Name);
         Assert.Empty(PimselBot.Cone());
         StillHidden();
@@ -125,7 +126,7 @@ public class PimselPlayTests
             sawTopping |= PimselBot.ToppingShows();
             return StillHidden() && app.Shows<IceCreamEndPanel>();
         }, "the end panel");
-        Assert.False(sawTopping);
+        Assert.False(sawTopping, "a cone made with wrong taps got a topping");
         app.Wait(1.5f);
         var panel = TestApp.All<IceCreamEndPanel>().Single();
         Assert.Equal((87, 2), (Game.defen, panel.starts.Count(star => star.IsActiveOnStage)));
@@ -143,7 +144,7 @@ public class PimselPlayTests
         Tap(app, order[1]);
         app.Wait(PimselBot.LandingSeconds + 0.1f);
         Assert.True(PimselBot.Cone().Count == 0, "the other variant of the bottom scoop landed on the cone");
-        Assert.Equal(2, Game.errorScore);
+        Assert.True(Game.errorScore == 2, $"a tap on the other variant cost {Game.errorScore} points, not 2");
         Serve(app, order);
         app.WaitFor<IceCreamEndPanel>(seconds: 10);
         Assert.Equal(90, Game.defen);

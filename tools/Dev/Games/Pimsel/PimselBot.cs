@@ -125,6 +125,11 @@ public static class PimselBot
         }
         if (tries == Forbidden.TapAfterLast) tried.Add(TapAfterLast(app, dispensers));
         if (wrong == 0) app.WaitUntil(ToppingShows, "the topping of a faultless cone", seconds: 5);
+        else app.WaitUntil(() =>
+            {
+                CheckFailedException.Unless(!ToppingShows(), $"A cone made with {wrong} wrong taps got a topping.");
+                return app.Shows<IceCreamEndPanel>();
+            }, "the end panel", seconds: 12);
         app.WaitFor<IceCreamEndPanel>(seconds: 12);
         app.Wait(1.4f);
         return (Score(order.Count, wrong), $"served {string.Join(' ', order)}{(wrong > 0 ? $", {wrong} wrong" : "")}", wrong);
