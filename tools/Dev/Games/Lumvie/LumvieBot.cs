@@ -1,3 +1,4 @@
+using Orvix.Games.Lumvie;
 using static Orvix.Dev.CheckFailedException;
 
 namespace Orvix.Dev.Lumvie;
@@ -142,17 +143,25 @@ public sealed class LumvieBot
         Input.FeedPress(Finger);
         Input.FeedRelease(Finger);
         app.Frame();
-        // Long enough for a heart lost to an over-charge to show.
-        app.Wait(2.5f);
+        // Long enough for a heart lost to an over-charge to show: the somersault ends, and the heart goes a while later.
+        app.Wait(Resources.Rig("lumvie/hopper")!.Animations["jump"].Duration + LumvieGameView.HeartLossSeconds + 0.2f);
         Rest();
         Compare();
     }
 
+    /// <summary>A heart goes; the run ends with the last one, and never while one is left.</summary>
     void LoseHeart()
     {
         Hearts--;
-        app.WaitUntil(() => ShownHearts == Hearts || IsOver, "a heart to go", seconds: 4);
-        if (!IsOver) Rest();
+        app.WaitUntil(() => ShownHearts == Hearts, $"a heart to go, leaving {Hearts}", seconds: 4);
+        if (Hearts == 0)
+        {
+            app.WaitUntil(() => IsOver, "the run to end with its last heart", seconds: LumvieGameView.ResultDelay + 0.5f);
+            return;
+        }
+        app.Wait(LumvieGameView.ResultDelay + 0.1f);
+        Unless(!IsOver, $"The run ended with {Hearts} of its hearts left.");
+        Rest();
     }
 
     public void Hold(float seconds)
