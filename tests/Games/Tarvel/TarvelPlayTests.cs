@@ -44,8 +44,8 @@ public class TarvelPlayTests
         app.Frame(2);
         var frame = Assert.Single(TestApp.All<Image>(), image => image.Node.Name == "kuang");
         Assert.Equal(odd, frame.Node.WorldRect.Centre);
-        app.Wait(2);
-        Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
+        app.Wait(RunnerBot.AnswerSeconds + 0.5f);
+        Assert.True((Game().defen, Game().lifeCount) == (100, 3), $"two taps on a board left {Game().defen} points and {Game().lifeCount} hearts");
         new RunnerBot(app).WaitForBoard();
         Assert.Equal((1, 100, 3), (Game().tiIndex, Game().defen, RunnerBot.Hearts()));
     }
@@ -57,7 +57,7 @@ public class TarvelPlayTests
         var first = Game();
         var bot = new RunnerBot(app) { WrongOn = [0, 1, 2] };
         bot.Play();
-        Assert.Equal(0, bot.HeartsLeft);
+        Assert.True(bot.Boards == 3 && bot.HeartsLeft == 0, $"the run failed after {bot.Boards} wrong taps with {bot.HeartsLeft} hearts left");
         Assert.NotNull(app.Reachable("Button"));
         Assert.NotNull(app.Reachable("btn_back"));
         Assert.False(app.Shows<TarvelGameoverView>());
