@@ -123,7 +123,7 @@ public class TarvelPlayTests
         Assert.Equal(3, RunnerBot.Hearts());
         new RunnerBot(app) { WrongOn = [0] }.Play();
         app.WaitFor<TarvelGameoverView>();
-        Assert.Contains("900", app.Texts());
+        Assert.True(app.Texts().Contains("900"), $"a run of nine right answers and a wrong last one shows [{string.Join(' ', app.Texts())}], not 900 points");
         Assert.Contains("+3", app.Texts());
         Assert.Null(Game().men);
         Assert.Equal(900, Game().userData.GetHighestScore(1));
@@ -155,8 +155,9 @@ public class TarvelPlayTests
         }
         app.WaitFor<TarvelGameoverView>(seconds: 10);
         Assert.All(hearts, count => Assert.InRange(count, 2, 3));
-        Assert.Equal(heartItems, flown);
-        Assert.Equal((heartsLeft, score), (RunnerBot.Hearts(), Game().score));
+        Assert.True(heartItems == flown, $"a heart lost on board {wrongOn + 1} came back {flown} times, not {heartItems}");
+        Assert.True((heartsLeft, score) == (RunnerBot.Hearts(), Game().score),
+            $"the run ended with {RunnerBot.Hearts()} hearts and {Game().score} points, not {heartsLeft} and {score}");
         Assert.NotNull(Game().men);
     }
 
