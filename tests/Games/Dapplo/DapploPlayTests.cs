@@ -76,8 +76,9 @@ public class DapploPlayTests
         app.Wait(4.5f);
         Drag(app, One("rou")!, DapploKit.GrillPlace(1));
         Drag(app, One("shaker-lajiao")!, DapploKit.GrillPlace(1));
-        app.Wait(3.5f);
-        Assert.Empty(VisibleOrder());
+        // The meat cooks through, and a seasoning that it took would show it within one more turn.
+        app.Wait(GrillSeconds("rou") + 0.5f);
+        Assert.True(VisibleOrder().Count == 0, "meat was served with a seasoning that the order does not name");
         Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
         Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
         app.Wait(1.5f);
@@ -274,6 +275,9 @@ public class DapploPlayTests
         app.Wait(DapploGameView.ResultDelay + 0.1f);
         Assert.False(app.Shows<DapploGameoverView>(), fault);
     }
+
+    /// <summary>How long a food of the grill takes to cook through its two turns.</summary>
+    static float GrillSeconds(string food) => Resources.Rig($"dapplo/{food}")!.Animations.Values.Sum(animation => animation.Duration);
 
     static void Drag(TestApp app, Node piece, Vector2 to) => app.Drag(Centre(piece), to, 0.4f);
 

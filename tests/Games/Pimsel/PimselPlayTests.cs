@@ -282,7 +282,9 @@ public class PimselPlayTests
         Assert.False(app.Shows<IceCreamEndPanel>());
         app.Tap("btn_back");
         app.WaitFor<SelectView>();
-        app.Wait(5);
+        // Past the moment at which the eaten cone would have been scored.
+        app.Wait(IceXiangying.ShowSeconds + IceXiangying.ToppingInSeconds + IceXiangying.ToppingRestSeconds + IceXiangying.ToppingShowSeconds
+            + IceXiangying.HandOverSeconds + IceXiangying.EatSeconds);
         Assert.Equal((0, false), (TestApp.All<PimselView>().Single().userData.GetCoin(1, 0), Game.parent!.Active));
         Assert.DoesNotContain(TestApp.All<AudioSource>(), source => source.IsPlaying && source.Clip == Clip.Music);
     }
