@@ -114,7 +114,7 @@ public class PimselPlayTests
         app.Frame();
         app.TapAt(wrong.Centre);
         app.Frame(2);
-        Assert.True(Game.errorScore == 4, $"two quick wrong taps cost {Game.errorScore} points, not 2 each");
+        Assert.True(Game.errorScore == 4, $"two quick wrong taps cost {Game.errorScore} points, not 4");
         Assert.True(PimselBot.Flashes() == 1, $"two wrong taps on one dispenser flashed {PimselBot.Flashes()} columns");
         Assert.Equal("yihuo", TestApp.All<IceCreamMonser>().Single().skeletonGraphic.Current?.Name);
         Assert.Empty(PimselBot.Cone());
