@@ -189,7 +189,9 @@ public class DapploPlayTests
         Drag(app, One("topping-e")!, Within(mask, 0.26f, 0.5f));
         Drag(app, One("topping-b")!, Within(mask, 0.26f, 0.5f));
         app.Frame(2);
-        Assert.Equal(["peiliao/e3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
+        var skins = pizza.Get<RigView>()!.Skins;
+        Assert.True(skins.SequenceEqual(["peiliao/e3-2", "body10cun"]),
+            $"the pizza shows [{string.Join(' ', skins)}] after a second shrimp tail and a vegetable topping that nobody ordered");
         Drag(app, One("topping-f")!, Within(mask, 0.74f, 0.5f));
         app.Frame(2);
         Assert.Equal(["peiliao/e3-2", "peiliao/f3-2", "body10cun"], pizza.Get<RigView>()!.Skins);

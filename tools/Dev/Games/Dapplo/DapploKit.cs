@@ -23,7 +23,7 @@ public sealed class DapploKit() : GameKit("Dapplo")
         WaitHidden(app);
         var level = LevelOf(order);
         List<string> tried = level != 0 ? TryWrong(app, level, order) : [];
-        Serve(app, order);
+        Serve(app, order, tried);
         app.WaitFor<DapploGameoverView>(seconds: 30);
         return new Prediction(100, $"served {order.Count} from memory") { Tried = tried };
     }
@@ -59,14 +59,17 @@ public sealed class DapploKit() : GameKit("Dapplo")
         _ => 2,
     };
 
-    /// <summary>Serves everything that the bubble does not show yet, one unit at a time.</summary>
-    public static void Serve(TestApp app, List<Shown> order)
+    /// <summary>
+    /// Serves everything that the bubble does not show yet, one unit at a time. With <paramref name="tried"/> it also
+    /// offers the first pizza a topping that the order does not name.
+    /// </summary>
+    public static void Serve(TestApp app, List<Shown> order, List<string>? tried = null)
     {
         switch (LevelOf(order))
         {
             case 1: ServeGrill(app, order); break;
             case 2: ServeCounter(app, order); break;
-            case 3: ServePizzas(app, order); break;
+            case 3: ServePizzas(app, order, tried); break;
             case 4: ServeBowl(app, order); break;
         }
     }
@@ -180,8 +183,11 @@ public sealed class DapploKit() : GameKit("Dapplo")
 
     static bool InBubble(Node node) => node.Parent != null && (node.Name == "qipao" || InBubble(node.Parent));
 
-    static void ServePizzas(TestApp app, List<Shown> order)
+    static readonly char[] ToppingLetters = ['a', 'b', 'c', 'd', 'e', 'f'];
+
+    static void ServePizzas(TestApp app, List<Shown> order, List<string>? tried)
     {
+        var unwanted = ToppingLetters.Where(letter => order.All(card => !card.Parts.Any(part => part.StartsWith($"peiliao/{letter}3-", StringComparison.Ordinal)))).ToList();
         foreach (var card in Missing(order))
         {
             var toppings = card.Parts.Where(part => part.StartsWith("peiliao/")).Select(part => part["peiliao/".Length..][0]).ToList();
@@ -198,6 +204,13 @@ public sealed class DapploKit() : GameKit("Dapplo")
                 DragTo(app, One($"mould-{toppings.Count}")!, Centre(Pizza));
                 app.Wait(0.4f);
                 mask = Picture($"mask-{toppings.Count}");
+            }
+            if (tried != null && unwanted.Count > 0)
+            {
+                var at = mask == null ? Within(Pizza, 0.5f, 0.55f) : Within(mask, Sections[toppings.Count - 1][0].X, Sections[toppings.Count - 1][0].Y);
+                tried.Add(Unchanged(app, $"a topping {unwanted[0]} that nobody ordered on the pizza", DapploFood.TallyDelay,
+                    () => DragTo(app, One($"topping-{unwanted[0]}")!, at)));
+                tried = null;
             }
             foreach (var (k, letter) in toppings.Index())
             {
