@@ -17,8 +17,7 @@ public class DapploPlayTests
         Assert.True(Icons.All(IsVisible), "the meat was served while the whole order showed");
         app.WaitUntil(() => Icons.Count(IsVisible) == 1, "the order to hide all but the meat", seconds: 5);
         Assert.Equal("icon-rou", VisibleOrder().Single().Picture);
-        app.Wait(1);
-        Assert.False(app.Shows<DapploGameoverView>());
+        AssertNoResult(app, "an order of two was won by its first serving");
         DapploKit.Serve(app, order);
         app.WaitFor<DapploGameoverView>(seconds: 6);
         Assert.Equal(100, Game().score);
@@ -31,7 +30,7 @@ public class DapploPlayTests
         app.Wait(4.5f);
         foreach (var place in new[] { 0, 1, 2 }) Drag(app, One("rou")!, DapploKit.GrillPlace(place));
         app.Frame(2);
-        Assert.Equal(2, OnGrill("rou"));
+        Assert.True(OnGrill("rou") == 2, $"the grill took {OnGrill("rou")} meat for an order of two");
         app.ExpectError("数据异常，下标越界！");
         Drag(app, One("rou")!, DapploKit.GrillPlace(2));
         app.Frame(2);
@@ -77,8 +76,9 @@ public class DapploPlayTests
         app.Wait(4.5f);
         Drag(app, One("rou")!, DapploKit.GrillPlace(1));
         Drag(app, One("shaker-lajiao")!, DapploKit.GrillPlace(1));
-        app.Wait(3.5f);
-        Assert.Empty(VisibleOrder());
+        // The meat cooks through, and a seasoning that it took would show it within one more turn.
+        app.Wait(GrillSeconds("rou") + 0.5f);
+        Assert.True(VisibleOrder().Count == 0, "meat was served with a seasoning that the order does not name");
         Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
         Drag(app, One("shaker-ziran")!, DapploKit.GrillPlace(1));
         app.Wait(1.5f);
@@ -101,9 +101,11 @@ public class DapploPlayTests
         Drag(app, small, Centre(Picture("fryer")!));
         app.Frame(2);
         Assert.Equal(home, Centre(small));
-        Assert.True(TestApp.IsReachable(small));
-        app.Wait(6);
-        Assert.Equal(["hanbao", "hanbao"], VisibleOrder().Select(shown => shown.Picture));
+        Assert.True(TestApp.IsReachable(small), "fries of a size that nobody ordered were fried");
+        // Long enough for the customer to eat and for the cup to fill, had they been taken.
+        app.Wait(CustomerFood.ServingSeconds + 1);
+        var served = VisibleOrder().Select(shown => shown.Picture).ToList();
+        Assert.True(served.SequenceEqual(["hanbao", "hanbao"]), $"the counter served [{string.Join(' ', served)}] for two burgers, a third and a small cup");
         Drag(app, OfSize("cup", 2)!, Centre(Picture("machine")!));
         var medium = OfSize("basket", 1)!;
         Drag(app, medium, Centre(Picture("fryer")!));
@@ -187,7 +189,9 @@ public class DapploPlayTests
         Drag(app, One("topping-e")!, Within(mask, 0.26f, 0.5f));
         Drag(app, One("topping-b")!, Within(mask, 0.26f, 0.5f));
         app.Frame(2);
-        Assert.Equal(["peiliao/e3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
+        var skins = pizza.Get<RigView>()!.Skins;
+        Assert.True(skins.SequenceEqual(["peiliao/e3-2", "body10cun"]),
+            $"the pizza shows [{string.Join(' ', skins)}] after a second shrimp tail and a vegetable topping that nobody ordered");
         Drag(app, One("topping-f")!, Within(mask, 0.74f, 0.5f));
         app.Frame(2);
         Assert.Equal(["peiliao/e3-2", "peiliao/f3-2", "body10cun"], pizza.Get<RigView>()!.Skins);
@@ -214,7 +218,8 @@ public class DapploPlayTests
         Drag(app, One("jirou")!, Centre(bowl));
         app.Frame(2);
         Assert.Equal(["body", "zhushi/fan2", "peiliao/jirou" + amount], bowl.Get<RigView>()!.Skins);
-        Assert.False(app.Shows<DapploGameoverView>());
+        Assert.False(IsVisible(Icons.Single()), "a bowl without one of its side dishes showed its card");
+        AssertNoResult(app, "a bowl without one of its side dishes won the order");
         Drag(app, One("wandou")!, Centre(bowl));
         app.Frame(2);
         Assert.Equal(["body", .. Read(Icons.Single()).Parts], bowl.Get<RigView>()!.Skins);
@@ -266,6 +271,16 @@ public class DapploPlayTests
         Assert.Equal(100, Game().score);
     }
 
+    /// <summary>No result shows for as long as one could take to follow the serving just made.</summary>
+    static void AssertNoResult(TestApp app, string fault)
+    {
+        app.Wait(DapploGameView.ResultDelay + 0.1f);
+        Assert.False(app.Shows<DapploGameoverView>(), fault);
+    }
+
+    /// <summary>How long a food of the grill takes to cook through its two turns.</summary>
+    static float GrillSeconds(string food) => Resources.Rig($"dapplo/{food}")!.Animations.Values.Sum(animation => animation.Duration);
+
     static void Drag(TestApp app, Node piece, Vector2 to) => app.Drag(Centre(piece), to, 0.4f);
 
     static int OnGrill(string food) => OnGrillRigs(food).Count;
@@ -309,7 +324,8 @@ public class DapploPlayTests
     {
         app.Frame(2);
         static IEnumerable<string> Cheese(IEnumerable<string> skins) => skins.Where(skin => skin.StartsWith("zhishi/"));
-        Assert.Equal(Cheese(Read(Icons[0]).Parts), Cheese(pizza.Get<RigView>()!.Skins));
+        List<string> ordered = [.. Cheese(Read(Icons[0]).Parts)], on = [.. Cheese(pizza.Get<RigView>()!.Skins)];
+        Assert.True(ordered.SequenceEqual(on), $"the pizza has cheese [{string.Join(' ', on)}] where the order names [{string.Join(' ', ordered)}]");
     }
 
     static DapploGameView Game() => TestApp.All<DapploGameView>().Last();

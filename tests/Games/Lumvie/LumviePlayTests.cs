@@ -181,7 +181,7 @@ public class LumviePlayTests
             else app.Frame();
             lost |= view.playerJump.IsLosingHeart || view.shibai_audio.Clip != lastHeart;
         }
-        Assert.False(lost);
+        Assert.False(lost, "a heart was lost again after the last one");
         Assert.Equal(0, view.lifeCount);
         Assert.True(LumvieBot.IsOver);
     }

@@ -114,7 +114,8 @@ public class PimselPlayTests
         app.Frame();
         app.TapAt(wrong.Centre);
         app.Frame(2);
-        Assert.Equal((4, 1), (Game.errorScore, PimselBot.Flashes()));
+        Assert.True(Game.errorScore == 4, $"two quick wrong taps cost {Game.errorScore} points, not 4");
+        Assert.True(PimselBot.Flashes() == 1, $"two wrong taps on one dispenser flashed {PimselBot.Flashes()} columns");
         Assert.Equal("yihuo", TestApp.All<IceCreamMonser>().Single().skeletonGraphic.Current?.Name);
         Assert.Empty(PimselBot.Cone());
         StillHidden();
@@ -125,7 +126,7 @@ public class PimselPlayTests
             sawTopping |= PimselBot.ToppingShows();
             return StillHidden() && app.Shows<IceCreamEndPanel>();
         }, "the end panel");
-        Assert.False(sawTopping);
+        Assert.False(sawTopping, "a cone made with wrong taps got a topping");
         app.Wait(1.5f);
         var panel = TestApp.All<IceCreamEndPanel>().Single();
         Assert.Equal((87, 2), (Game.defen, panel.starts.Count(star => star.IsActiveOnStage)));
@@ -141,8 +142,9 @@ public class PimselPlayTests
         Assert.Equal(order[0][2], order[1][2]);
         Assert.Equal(2, dispensers.Count(dispenser => dispenser.Scoop[2] == order[0][2]));
         Tap(app, order[1]);
-        app.Wait(0.6f);
-        Assert.Equal((2, 0), (Game.errorScore, PimselBot.Cone().Count));
+        app.Wait(PimselBot.LandingSeconds + 0.1f);
+        Assert.True(PimselBot.Cone().Count == 0, "the other variant of the bottom scoop landed on the cone");
+        Assert.True(Game.errorScore == 2, $"a tap on the other variant cost {Game.errorScore} points, not 2");
         Serve(app, order);
         app.WaitFor<IceCreamEndPanel>(seconds: 10);
         Assert.Equal(90, Game.defen);
@@ -161,7 +163,7 @@ public class PimselPlayTests
         Tap(app, order[0]);
         app.Frame();
         Tap(app, order[1]);
-        app.Wait(1);
+        app.Wait(PimselBot.LandingSeconds * 2);
         Assert.Equal(order.Take(1), PimselBot.Cone());
         Assert.Equal((1, 0), (Game.rightNumber, Game.errorScore));
         Tap(app, order[1]);
@@ -227,6 +229,21 @@ public class PimselPlayTests
     }
 
     [Fact]
+    public void The_panel_after_the_second_to_last_question_leads_on_to_the_last()
+    {
+        using var app = TestApp.InGame("Pimsel", level: 2, timuIndex: 8);
+        var order = Order(app);
+        Dispensers(app);
+        Serve(app, order);
+        var panel = app.WaitFor<IceCreamEndPanel>(seconds: 10);
+        app.Wait(1.5f);
+        Assert.True(panel.xiaojiesuan.Active && !panel.daJieSuan.Active, "the second-to-last question ended with the level's final result");
+        app.Tap("next");
+        Order(app);
+        Assert.Equal((1f, "L2-10"), Bar());
+    }
+
+    [Fact]
     public void Restart_from_the_pause_panel_replays_the_question_with_its_music_and_no_topping_left_behind()
     {
         using var app = TestApp.InGame("Pimsel", level: 2, timuIndex: 1);
@@ -265,7 +282,9 @@ public class PimselPlayTests
         Assert.False(app.Shows<IceCreamEndPanel>());
         app.Tap("btn_back");
         app.WaitFor<SelectView>();
-        app.Wait(5);
+        // Past the moment at which the eaten cone would have been scored.
+        app.Wait(IceXiangying.ShowSeconds + IceXiangying.ToppingInSeconds + IceXiangying.ToppingRestSeconds + IceXiangying.ToppingShowSeconds
+            + IceXiangying.HandOverSeconds + IceXiangying.EatSeconds);
         Assert.Equal((0, false), (TestApp.All<PimselView>().Single().userData.GetCoin(1, 0), Game.parent!.Active));
         Assert.DoesNotContain(TestApp.All<AudioSource>(), source => source.IsPlaying && source.Clip == Clip.Music);
     }

@@ -44,8 +44,8 @@ public class TarvelPlayTests
         app.Frame(2);
         var frame = Assert.Single(TestApp.All<Image>(), image => image.Node.Name == "kuang");
         Assert.Equal(odd, frame.Node.WorldRect.Centre);
-        app.Wait(2);
-        Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
+        app.Wait(RunnerBot.AnswerSeconds + 0.5f);
+        Assert.True((Game().defen, Game().lifeCount) == (100, 3), $"two taps on a board left {Game().defen} points and {Game().lifeCount} hearts");
         new RunnerBot(app).WaitForBoard();
         Assert.Equal((1, 100, 3), (Game().tiIndex, Game().defen, RunnerBot.Hearts()));
     }
@@ -57,7 +57,7 @@ public class TarvelPlayTests
         var first = Game();
         var bot = new RunnerBot(app) { WrongOn = [0, 1, 2] };
         bot.Play();
-        Assert.Equal(0, bot.HeartsLeft);
+        Assert.True(bot.Boards == 3 && bot.HeartsLeft == 0, $"the run failed after {bot.Boards} wrong taps with {bot.HeartsLeft} hearts left");
         Assert.NotNull(app.Reachable("Button"));
         Assert.NotNull(app.Reachable("btn_back"));
         Assert.False(app.Shows<TarvelGameoverView>());
@@ -123,7 +123,7 @@ public class TarvelPlayTests
         Assert.Equal(3, RunnerBot.Hearts());
         new RunnerBot(app) { WrongOn = [0] }.Play();
         app.WaitFor<TarvelGameoverView>();
-        Assert.Contains("900", app.Texts());
+        Assert.True(app.Texts().Contains("900"), $"a run of nine right answers and a wrong last one shows [{string.Join(' ', app.Texts())}], not 900 points");
         Assert.Contains("+3", app.Texts());
         Assert.Null(Game().men);
         Assert.Equal(900, Game().userData.GetHighestScore(1));
@@ -155,8 +155,9 @@ public class TarvelPlayTests
         }
         app.WaitFor<TarvelGameoverView>(seconds: 10);
         Assert.All(hearts, count => Assert.InRange(count, 2, 3));
-        Assert.Equal(heartItems, flown);
-        Assert.Equal((heartsLeft, score), (RunnerBot.Hearts(), Game().score));
+        Assert.True(heartItems == flown, $"a heart lost on board {wrongOn + 1} came back {flown} times, not {heartItems}");
+        Assert.True((heartsLeft, score) == (RunnerBot.Hearts(), Game().score),
+            $"the run ended with {RunnerBot.Hearts()} hearts and {Game().score} points, not {heartsLeft} and {score}");
         Assert.NotNull(Game().men);
     }
 

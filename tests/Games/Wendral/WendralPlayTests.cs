@@ -168,7 +168,7 @@ public class WendralPlayTests
         }
         CompleteRound(app);
         app.WaitFor<GameoverView>(seconds: 10);
-        Assert.Equal(score, Game.score);
+        Assert.True(score == Game.score, $"{wrongs} wrong fragments left {Game.score} points, not {score}");
     }
 
     [Fact]
@@ -178,7 +178,10 @@ public class WendralPlayTests
         Ready(app);
         Assert.Equal(6, Buried.Count());
         var later = Buried.First(piece => piece.option.StartsWith("bowla") && !piece.option.Contains('x'));
-        Take(app, later);
+        Tap(app, later);
+        app.WaitUntil(() => later.effectAudio.IsPlaying, "the later round's fragment to be judged", seconds: 10);
+        Assert.True(later.effectAudio.Clip == later.errorAudio, "a fragment of a later round was taken as right for the first artifact");
+        Settle(app);
         Assert.Equal(WendralScore.Full - WendralScore.WrongCost, Game.defen);
         CompleteRound(app);
         app.WaitUntil(() => Game.curRoundIndex == 1 && Game.canTake, "the second scroll in its corner", seconds: 10);

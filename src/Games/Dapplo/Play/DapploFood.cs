@@ -109,10 +109,13 @@ public class DapploFood : TazuMono, IPointerDown, IDrag, IPointerUp
         foreach (var child in Node.Children) child.Active = false;
     }
 
+    /// <summary>Seconds from an accepted pizza piece's drop to its count on the pizza in progress.</summary>
+    public const float TallyDelay = 1;
+
     /// <summary>Hands an accepted piece's id to the pizza in progress, a second after its drop.</summary>
     public IEnumerable<Wait> L3PanDuan(int id)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(TallyDelay);
         EngineLog.Info($"添加id  {id}长度 {gameView.L3thisfoodid.Count}");
         gameView.SetL3thisfoodid(id);
         if (gameView.GetstapleFoodData() is not { } dish) yield break;

@@ -10,6 +10,9 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
     /// <summary>Seconds for which the whole order shows.</summary>
     public int daojishi = 4;
 
+    /// <summary>Seconds from the cheer for a complete order to its result.</summary>
+    public const float ResultDelay = 1.2f;
+
     /// <summary>The customer's skin.</summary>
     public const string PlayerSkin = "1ren";
 
@@ -174,7 +177,7 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
     {
         player.PlaySkeleAnim("6happy", false);
         effect.Play(Clip.Celebration);
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(ResultDelay);
         ShowGameLevelResult();
     }
 

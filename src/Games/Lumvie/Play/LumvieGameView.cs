@@ -10,6 +10,9 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
     /// <summary>The floating points rise this far while they fade.</summary>
     const float PointsRise = 80, PointsSeconds = 1;
 
+    /// <summary>From a fall or an over-charge to the heart's going, and from the last heart's going to the result.</summary>
+    public const float HeartLossSeconds = 1, ResultDelay = 0.5f;
+
     public required Text defen_text;
 
     /// <summary>The heart (aixin) icons, and the effect of a heart lost.</summary>
@@ -156,7 +159,7 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
         isCanDown = false;
         playerJump.skeletonGraphic.Play("fall");
         jianCeMouseDown.mouseTpye = MouseTpye.None;
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HeartLossSeconds);
         JianCeGameOver();
         jianCeMouseDown.mouseTpye = MouseTpye.None;
         isCanDown = true;
@@ -231,7 +234,7 @@ public sealed partial class LumvieGameView : PlayView<LumvieModel, LumvieUserDat
 
     IEnumerable<Wait> JieSuan()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(ResultDelay);
         if (isBooked) yield break;
         var result = BookResult();
         if (result.result == GameLevelResult.Successed) view.ShowSuccessed(isLastTimu, "", score, result.jinbi, zzCount);

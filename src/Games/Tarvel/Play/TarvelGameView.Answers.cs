@@ -9,6 +9,9 @@ public sealed partial class TarvelGameView
     /// <summary>How long the sprint after a right answer lasts.</summary>
     const float SprintSeconds = 3;
 
+    /// <summary>How long the runner takes into its lane before the answer counts: a point, or a heart.</summary>
+    public const float VerdictSeconds = 0.5f;
+
     /// <summary>The two track objects (four lanes, five lanes), their lanes, and the lanes in use.</summary>
     public required Node[] paodaos;
 
@@ -157,7 +160,7 @@ public sealed partial class TarvelGameView
         Log.LogCyan("isright  ==  " + isRight);
         tulko_inPaoDao = lane;
         tulko!.Move(thispaodaos[lane], thisPlayableAssets[lane]);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(VerdictSeconds);
 
         if (!isRight)
         {

@@ -3,6 +3,9 @@ namespace Orvix.Games.Tarvel;
 /// <summary>A picture on the board, one a lane. A tap on it sends the runner into its lane.</summary>
 public sealed class TarvelOption : Component
 {
+    /// <summary>How long the frame shows round a tapped picture before the board rises and the answer plays out.</summary>
+    public const float FeedbackSeconds = 0.5f;
+
     public required Button button;
     public required Image image;
 
@@ -35,7 +38,7 @@ public sealed class TarvelOption : Component
     {
         tarvelGameView.fankuiAudio.Play(isRight ? Clip.RightTap : Clip.WrongTap);
         tiBanController.ShowKuang(this);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(FeedbackSeconds);
 
         tiBanController.Move_Up();
         tarvelGameView.ShowFanKui(isRight, index);

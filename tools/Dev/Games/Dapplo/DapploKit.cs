@@ -21,10 +21,9 @@ public sealed class DapploKit() : GameKit("Dapplo")
     {
         var order = ReadOrder(app);
         WaitHidden(app);
-        List<string> tried = [];
         var level = LevelOf(order);
-        if (level != 0) tried.Add(TryWrong(app, level, order));
-        Serve(app, order);
+        List<string> tried = level != 0 ? TryWrong(app, level, order) : [];
+        Serve(app, order, tried);
         app.WaitFor<DapploGameoverView>(seconds: 30);
         return new Prediction(100, $"served {order.Count} from memory") { Tried = tried };
     }
@@ -60,14 +59,17 @@ public sealed class DapploKit() : GameKit("Dapplo")
         _ => 2,
     };
 
-    /// <summary>Serves everything that the bubble does not show yet, one unit at a time.</summary>
-    public static void Serve(TestApp app, List<Shown> order)
+    /// <summary>
+    /// Serves everything that the bubble does not show yet, one unit at a time. With <paramref name="tried"/> it also
+    /// offers the first pizza a topping that the order does not name.
+    /// </summary>
+    public static void Serve(TestApp app, List<Shown> order, List<string>? tried = null)
     {
         switch (LevelOf(order))
         {
             case 1: ServeGrill(app, order); break;
             case 2: ServeCounter(app, order); break;
-            case 3: ServePizzas(app, order); break;
+            case 3: ServePizzas(app, order, tried); break;
             case 4: ServeBowl(app, order); break;
         }
     }
@@ -181,8 +183,11 @@ public sealed class DapploKit() : GameKit("Dapplo")
 
     static bool InBubble(Node node) => node.Parent != null && (node.Name == "qipao" || InBubble(node.Parent));
 
-    static void ServePizzas(TestApp app, List<Shown> order)
+    static readonly char[] ToppingLetters = ['a', 'b', 'c', 'd', 'e', 'f'];
+
+    static void ServePizzas(TestApp app, List<Shown> order, List<string>? tried)
     {
+        var unwanted = ToppingLetters.Where(letter => order.All(card => !card.Parts.Any(part => part.StartsWith($"peiliao/{letter}3-", StringComparison.Ordinal)))).ToList();
         foreach (var card in Missing(order))
         {
             var toppings = card.Parts.Where(part => part.StartsWith("peiliao/")).Select(part => part["peiliao/".Length..][0]).ToList();
@@ -199,6 +204,13 @@ public sealed class DapploKit() : GameKit("Dapplo")
                 DragTo(app, One($"mould-{toppings.Count}")!, Centre(Pizza));
                 app.Wait(0.4f);
                 mask = Picture($"mask-{toppings.Count}");
+            }
+            if (tried != null && unwanted.Count > 0)
+            {
+                var at = mask == null ? Within(Pizza, 0.5f, 0.55f) : Within(mask, Sections[toppings.Count - 1][0].X, Sections[toppings.Count - 1][0].Y);
+                tried.Add(Unchanged(app, $"a topping {unwanted[0]} that nobody ordered on the pizza", DapploFood.TallyDelay,
+                    () => DragTo(app, One($"topping-{unwanted[0]}")!, at)));
+                tried = null;
             }
             foreach (var (k, letter) in toppings.Index())
             {
@@ -237,25 +249,85 @@ public sealed class DapploKit() : GameKit("Dapplo")
 
     public static Node? Bowl => Stage.Root.Descendants().FirstOrDefault(node => node.IsActiveOnStage && NameOf(node) == "bowl" && !InBubble(node));
 
-    /// <summary>A move that the order does not want, which must change nothing that the bot can see.</summary>
-    static string TryWrong(TestApp app, int level, List<Shown> order)
+    /// <summary>
+    /// Moves that the order does not want, each of which must change nothing that the bot can see for as long as its
+    /// acceptance could take to show: the kitchen's work, the bubble, the pizza, the bowl and the result.
+    /// </summary>
+    static List<string> TryWrong(TestApp app, int level, List<Shown> order)
     {
-        string Look() => BubbleLook() + "#" + string.Join(",", Pizza?.Get<RigView>()?.Skins ?? []) + "#" + string.Join(",", Bowl?.Get<RigView>()?.Skins ?? []);
         switch (level)
         {
             case 1:
                 var unwanted = DapploFoods.GrillFoods.First(food => order.All(unit => unit.Picture != $"icon-{food}"));
-                return Refuse(app, $"a {unwanted} that nobody ordered on the grill", Look, () => DragTo(app, One(unwanted)!, GrillPlace(3)), settle: 4);
+                var cooking = Longest($"dapplo/{unwanted}", [unwanted], [unwanted + "2"]);
+                return [Unchanged(app, $"a {unwanted} that nobody ordered on the grill", cooking, () => DragTo(app, One(unwanted)!, GrillPlace(3)))];
             case 2:
                 var food = DapploFoods.CounterFoods.First(name => order.All(unit => unit.Picture != name));
-                return Refuse(app, $"a {food} that nobody ordered for the customer", Look, () => DragTo(app, One(food)!, Centre(Picture("customer")!)), settle: 6);
+                List<string> tried = [Unchanged(app, $"a {food} that nobody ordered for the customer", CustomerFood.ServingSeconds,
+                    () => DragTo(app, One(food)!, Centre(Picture("customer")!)))];
+                // A cup or a basket of a size that the order does not name is refused like a food that it does not name.
+                if (UnorderedSize(order, "cola") is { } cup)
+                {
+                    var pouring = Longest("dapplo/keleji", ["s_kele", "m_kele", "l_kele"], ["s", "m", "l"]);
+                    tried.Add(Unchanged(app, $"a cup of size {cup} that nobody ordered", pouring,
+                        () => DragTo(app, OfSize("cup", cup)!, Centre(Picture("machine")!))));
+                }
+                if (UnorderedSize(order, "fries-box") is { } basket)
+                {
+                    var frying = Longest("dapplo/fryer", ["2zha"]) + Longest("dapplo/fries", ["s_zhanghe", "m_zhanghe", "l_zhanghe"]);
+                    tried.Add(Unchanged(app, $"fries of size {basket} that nobody ordered", frying,
+                        () => DragTo(app, OfSize("basket", basket)!, Centre(Picture("fryer")!))));
+                    CheckFailedException.Unless(OfSize("basket", basket) != null, $"Refused fries of size {basket} did not go back to their place.");
+                }
+                return tried;
             case 3:
                 var size = Inches[order[0].Label];
-                return Refuse(app, "a dough of a size that nobody ordered", Look, () => DragTo(app, OfSize("dough", (size + 1) % 3)!, Centre(Picture("board")!)), settle: 1.5f);
+                return [Unchanged(app, "a dough of a size that nobody ordered", DapploFood.TallyDelay,
+                    () => DragTo(app, OfSize("dough", (size + 1) % 3)!, Centre(Picture("board")!)))];
             default:
                 var side = DapploDishes.Sides.First(name => order.All(card => !card.Parts.Any(part => part.StartsWith($"peiliao/{name}"))));
-                return Refuse(app, $"{side} that the bowl does not want", Look, () => DragTo(app, One(side)!, Centre(Bowl!)), settle: 0.8f);
+                return [Unchanged(app, $"{side} that the bowl does not want", 0, () => DragTo(app, One(side)!, Centre(Bowl!)))];
         }
+    }
+
+    /// <summary>The size rank of a cup or basket that no unit of the order shows, if one is left.</summary>
+    static int? UnorderedSize(List<Shown> order, string picture)
+    {
+        var ordered = order.Where(unit => unit.Picture == picture).Select(SizeRank).ToHashSet();
+        return Enumerable.Range(0, 3).Cast<int?>().FirstOrDefault(rank => !ordered.Contains(rank!.Value));
+    }
+
+    /// <summary>The longest that steps of a rig's animations take one after another, each the longest of its names.</summary>
+    static float Longest(string rig, params string[][] steps) =>
+        steps.Sum(names => names.Max(name => Resources.Rig(rig)!.Animations[name].Duration));
+
+    /// <summary>
+    /// Tries a move, and fails if anything that the bot watches changes in any frame until its acceptance could have been
+    /// served and could have won the order: <paramref name="serving"/> seconds, then the result's delay.
+    /// </summary>
+    static string Unchanged(TestApp app, string move, float serving, Action attempt)
+    {
+        var before = Look();
+        attempt();
+        var frames = (int)MathF.Ceiling((serving + DapploGameView.ResultDelay) / TestApp.FrameSeconds) + 2;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            app.Frame();
+            var now = Look();
+            CheckFailedException.Unless(now == before, $"{move} was not refused: {before} became {now}.");
+        }
+        return move;
+    }
+
+    /// <summary>What the child sees of the order and the kitchen's work.</summary>
+    static string Look()
+    {
+        static string Playing(string name) => TestApp.All<RigView>().FirstOrDefault(rig => rig.Node.IsActiveOnStage && NameOf(rig.Node) == name) is { } rig
+            ? rig.Current?.Name ?? "still" : "off";
+        var grill = Picture("grill") == null ? "" : string.Join(",", Enumerable.Range(0, 4).Select(OnPlace));
+        return $"bubble {BubbleLook()} # grill {grill} # customer {Playing("customer")} # machine {Playing("keleji")}"
+            + $" # fryer {Playing("fryer")} # pizza {string.Join(",", Pizza?.Get<RigView>()?.Skins ?? [])}"
+            + $" # bowl {string.Join(",", Bowl?.Get<RigView>()?.Skins ?? [])} # result {TestApp.All<DapploGameoverView>().Count()}";
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Orvix.Games.Lumvie;
 using static Orvix.Dev.CheckFailedException;
 
 namespace Orvix.Dev.Lumvie;
@@ -121,7 +122,7 @@ public sealed class LumvieBot
         bool Falls(int frames) => JumpModel.Jump(frames / 60f, player.X, player.Y, pillars, from).Falls;
         var frames = Enumerable.Range(30, MostFrames - 40).First(frames => Enumerable.Range(frames - 4, 9).All(Falls));
         Hold(frames / 60f);
-        if (wait) LoseHeart();
+        if (wait) LoseHeart("a fall");
         else
         {
             Hearts--;
@@ -132,8 +133,8 @@ public sealed class LumvieBot
     /// <summary>Loses a heart by holding for 1.7 seconds: the jump hangs in the air when its somersault ends.</summary>
     public void OverCharge()
     {
-        Hold(1.7f);
-        LoseHeart();
+        Hold(LumvieRules.MaxDownTime);
+        LoseHeart($"a hold of {LumvieRules.MaxDownTime} s");
     }
 
     /// <summary>A press and a release in the same frame: no jump, and no heart lost.</summary>
@@ -142,17 +143,26 @@ public sealed class LumvieBot
         Input.FeedPress(Finger);
         Input.FeedRelease(Finger);
         app.Frame();
-        // Long enough for a heart lost to an over-charge to show.
-        app.Wait(2.5f);
+        // Long enough for a heart lost to an over-charge to show: the somersault ends, and the heart goes a while later.
+        app.Wait(Resources.Rig("lumvie/hopper")!.Animations["jump"].Duration + LumvieGameView.HeartLossSeconds + 0.2f);
         Rest();
         Compare();
     }
 
-    void LoseHeart()
+    /// <summary>A heart goes; the run ends with the last one, and never while one is left.</summary>
+    void LoseHeart(string why)
     {
         Hearts--;
-        app.WaitUntil(() => ShownHearts == Hearts || IsOver, "a heart to go", seconds: 4);
-        if (!IsOver) Rest();
+        app.WaitUntil(() => ShownHearts <= Hearts, $"{why} to cost a heart, leaving {Hearts}", seconds: 4);
+        if (Hearts == 0)
+        {
+            app.WaitUntil(() => IsOver, "the run to end with its last heart", seconds: LumvieGameView.ResultDelay + 0.5f);
+            return;
+        }
+        app.Wait(LumvieGameView.ResultDelay + 0.1f);
+        Unless(!IsOver, $"The run ended with {Hearts} of its hearts left.");
+        Unless(ShownHearts == Hearts, $"{why} left {ShownHearts} hearts, not {Hearts}.");
+        Rest();
     }
 
     public void Hold(float seconds)

@@ -57,23 +57,30 @@ public static class PimselBot
     /// Plays the question that has started to its end panel. With wrong taps on purpose, it first holds that result to
     /// its lower score and plays the question again; every question ends faultless.
     /// </summary>
+    /// <remarks>
+    /// Besides what <paramref name="tries"/> names, a question whose order has two scoops of one flavour (and no other try)
+    /// first taps the other variant of one of them, which is as wrong as any other dispenser. The film makes no mistake.
+    /// </remarks>
     public static Prediction Play(TestApp app, Forbidden tries, float pause = 0)
     {
         List<string> tried = [];
-        if (tries == Forbidden.WrongTaps)
+        var variant = tries == Forbidden.None && pause == 0;
+        while (true)
         {
-            var (slipped, how) = PlayOrder(app, tries, tried, pause);
-            var shown = GameKit.Judge(app, new Prediction(slipped, how) { Faultless = false, Tried = tried });
-            tried.Add($"then {shown.Stars} stars shown for the {slipped} points predicted, and again");
+            var (score, played, wrong) = PlayOrder(app, tries, tried, pause, variant);
+            if (wrong == 0) return new Prediction(score, played) { Tried = tried };
+            var shown = GameKit.Judge(app, new Prediction(score, played) { Faultless = false, Tried = tried });
+            tried.Add($"then {shown.Stars} stars shown for the {score} points predicted, and again");
             app.Wait(0.4f);
             app.Tap("again");
-            tries = Forbidden.None;
+            (tries, variant) = (Forbidden.None, false);
         }
-        var (score, played) = PlayOrder(app, tries, tried, pause);
-        return new Prediction(score, played) { Tried = tried };
     }
 
-    static (int Score, string How) PlayOrder(TestApp app, Forbidden tries, List<string> tried, float pause)
+    /// <summary>How long a right tap takes at most to land its scoop on the cone.</summary>
+    public const float LandingSeconds = IceXiangying.AimSeconds + IceXiangying.ShotSeconds;
+
+    static (int Score, string How, int Wrong) PlayOrder(TestApp app, Forbidden tries, List<string> tried, float pause, bool variant)
     {
         app.WaitUntil(() => Order() != null, "the order in the bubble");
         var order = Order()!;
@@ -95,6 +102,12 @@ public static class PimselBot
         foreach (var (i, scoop) in order.Index())
         {
             if (pause > 0) app.Wait(pause);
+            if (variant && wrong == 0 && order.FirstOrDefault(other => other != scoop && other[2] == scoop[2]) is { } twin)
+            {
+                Wrong(app, Of(dispensers, twin), $"the other variant of {Plain(scoop)}");
+                tried.Add($"a tap on {Plain(twin)} for {Plain(scoop)}");
+                wrong = 1;
+            }
             app.TapAt(Of(dispensers, scoop).Centre);
             var last = i == order.Count - 1;
             if (tries == Forbidden.TapWhileFlying && !last)
@@ -112,10 +125,27 @@ public static class PimselBot
         }
         if (tries == Forbidden.TapAfterLast) tried.Add(TapAfterLast(app, dispensers));
         if (wrong == 0) app.WaitUntil(ToppingShows, "the topping of a faultless cone", seconds: 5);
+        else app.WaitUntil(() =>
+            {
+                CheckFailedException.Unless(!ToppingShows(), $"A cone made with {wrong} wrong taps got a topping.");
+                return app.Shows<IceCreamEndPanel>();
+            }, "the end panel", seconds: 12);
         app.WaitFor<IceCreamEndPanel>(seconds: 12);
         app.Wait(1.4f);
-        return (Score(order.Count, wrong), $"served {string.Join(' ', order)}{(wrong > 0 ? $", {wrong} wrong" : "")}");
+        return (Score(order.Count, wrong), $"served {string.Join(' ', order)}{(wrong > 0 ? $", {wrong} wrong" : "")}", wrong);
     }
+
+    /// <summary>
+    /// A tap that must be wrong: it flashes its own column red, and the cone stays as it was for as long as a right tap
+    /// would take to land a scoop.
+    /// </summary>
+    static void Wrong(TestApp app, Dispenser wrong, string what) =>
+        GameKit.Refuse(app, $"a tap on {wrong.Scoop}, {what}", () => $"cone [{string.Join(' ', Cone())}]", () =>
+        {
+            app.TapAt(wrong.Centre);
+            app.Frame(3);
+            CheckFailedException.Unless(Flashes() == 1, $"A wrong tap on {wrong.Scoop}, {what}, flashed {Flashes()} columns.");
+        }, settle: LandingSeconds + 0.1f);
 
     static Dispenser Of(List<Dispenser> dispensers, string scoop) => dispensers.Single(dispenser => dispenser.Scoop == Plain(scoop));
 
@@ -130,16 +160,7 @@ public static class PimselBot
             .OrderBy(dispenser => dispenser.Scoop[2] == order[0][2] ? 0 : order.Any(scoop => scoop[2] == dispenser.Scoop[2]) ? 2 : 1).ToList();
         var taps = 1;
         while (Prediction.StarsFor(Score(order.Count, taps)) > 2) taps++;
-        for (var tap = 0; tap < taps; tap++)
-        {
-            var wrong = wrongOnes[tap % wrongOnes.Count];
-            GameKit.Refuse(app, $"a tap on {wrong.Scoop} before {Plain(order[0])}", () => $"cone [{string.Join(' ', Cone())}]", () =>
-            {
-                app.TapAt(wrong.Centre);
-                app.Frame(3);
-                CheckFailedException.Unless(Flashes() == 1, $"A wrong tap on {wrong.Scoop} flashed {Flashes()} columns.");
-            }, settle: 1);
-        }
+        for (var tap = 0; tap < taps; tap++) Wrong(app, wrongOnes[tap % wrongOnes.Count], $"before {Plain(order[0])}");
         tried.Add($"{taps} wrong taps");
         return taps;
     }
@@ -156,7 +177,7 @@ public static class PimselBot
                 app.TapAt(dispenser.Centre);
                 app.Frame(3);
                 CheckFailedException.Unless(Flashes() == 0, $"A tap on {dispenser.Scoop} after the last scoop flashed.");
-            }, settle: 0.1f);
+            }, settle: LandingSeconds + 0.1f);
         }
         return "taps after the last scoop";
     }

@@ -1,3 +1,5 @@
+using Orvix.Games.Tarvel;
+
 namespace Orvix.Dev.Tarvel;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed class RunnerBot(TestApp app)
 
     /// <summary>The run's points by the rules: a hundred a right answer, and five hundred more with all three hearts.</summary>
     public int Predicted => PerBoard * Right + (HeartsLeft == 3 ? Bonus : 0);
+
+    /// <summary>From a tap to the moment its answer counts.</summary>
+    public const float AnswerSeconds = TarvelOption.FeedbackSeconds + TarvelGameView.VerdictSeconds;
 
     /// <summary>The pictures on the board, where a finger can reach them.</summary>
     public static List<Image> Pictures() => [.. TestApp.All<Image>().Where(image => image.Node.Name == "picture" && image.Sprite != null)];
@@ -80,7 +85,7 @@ public sealed class RunnerBot(TestApp app)
         app.TapAt(first.Node.WorldRect.Centre);
         app.Frame();
         Tried.Add(GameKit.Refuse(app, "a second tap on an answered board", () => $"{Hearts()} hearts",
-            () => app.TapAt(second.Node.WorldRect.Centre), settle: 1));
+            () => app.TapAt(second.Node.WorldRect.Centre), settle: AnswerSeconds + 0.2f));
         CheckFailedException.Unless(Hearts() == hearts, "A tap on the odd picture cost a heart.");
     }
 

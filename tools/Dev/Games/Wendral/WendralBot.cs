@@ -42,6 +42,7 @@ public static class WendralBot
         var refusedOnce = !tryRefusal;
         app.WaitUntil(() =>
         {
+            CheckWhole();
             if (app.Shows<GameoverView>() || stop?.Invoke() == true) return true;
             if (app.CloseFinding()) return false;
             if (app.Reachable("box") is { } box)
@@ -78,6 +79,14 @@ public static class WendralBot
             return false;
         }, "the question's result", seconds: 600);
         return taken;
+    }
+
+    /// <summary>While the completion panel shows the artifact, every part of it shows in the scroll's picture too.</summary>
+    static void CheckWhole()
+    {
+        if (!Stage.Root.Descendants().Any(node => node is { Name: "wancheng", IsActiveOnStage: true }) || Scroll() is not { } scroll) return;
+        var missing = Missing(scroll).Count;
+        CheckFailedException.Unless(missing == 0, $"The artifact shows complete with {missing} of its {PartsOf(scroll).Count} parts missing from its picture.");
     }
 
     /// <summary>The guide's target is tapped; a scroll so enlarged is sent back to its corner.</summary>
