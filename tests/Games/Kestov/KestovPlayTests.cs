@@ -6,6 +6,8 @@ namespace Orvix.Tests;
 /// <summary>The whack-a-mole game through the pointer, on small levels of its own.</summary>
 public class KestovPlayTests
 {
+    const float PastHit = KestovBot.PastHit;
+
     [Fact]
     public void Presses_on_the_found_targets_moles_while_the_next_ones_rise_change_nothing()
     {
@@ -22,7 +24,7 @@ public class KestovPlayTests
             Input.FeedPress(place);
             Input.FeedRelease(place);
         }
-        app.Wait(1.5f);
+        app.Wait(PastHit);
         Assert.Equal((points, 1, 1), (KestovScreen.Score(app), KestovScreen.Targets().Count, View(app).targetIndex));
         Assert.DoesNotContain(TestApp.All<Image>(), image => image.Node.Name == "cross" || image.Sprite == Resources.Sprite("kestov/cross"));
 
@@ -33,7 +35,9 @@ public class KestovPlayTests
 
     [Theory]
     [InlineData(1, 0)]
+    [InlineData(2, 0)]
     [InlineData(2, 1)]
+    [InlineData(4, 2)]
     public void A_wrong_mole_ends_the_question_with_the_points_of_the_targets_found_before(int targets, int found)
     {
         using var app = Start(Level(1, targets, options: 3, timu: 2));
@@ -43,10 +47,10 @@ public class KestovPlayTests
             var right = AwaitMoles(app).Right;
             points += right.kestovAnswerInfo.score;
             Hit(app, right);
-            app.Wait(1.2f);
+            app.Wait(PastHit);
         }
         Hit(app, AwaitMoles(app).Others[0]);
-        app.Wait(1.2f);
+        app.Wait(PastHit);
         Assert.Equal((1, points), (View(app).tiIndex, KestovScreen.Score(app)));
         Assert.Equal(targets, KestovScreen.Targets().Count);
     }
@@ -88,14 +92,14 @@ public class KestovPlayTests
     {
         using var app = Start(Level(1, targets: 1, options: 2, timu: 3));
         Hit(app, AwaitMoles(app).Right);
-        app.Wait(1.3f);
+        app.Wait(PastHit);
         Assert.Equal((1, 5), (View(app).tiIndex, KestovScreen.Score(app)));
         app.Tap("pause");
         app.Tap("restart");
         app.Wait(0.2f);
         Assert.Equal((0, 0, 1f), (View(app).tiIndex, KestovScreen.Score(app), Time.Scale));
         Hit(app, AwaitMoles(app).Right);
-        app.Wait(1.3f);
+        app.Wait(PastHit);
         Assert.Equal(5, KestovScreen.Score(app));
     }
 
@@ -154,7 +158,7 @@ public class KestovPlayTests
         for (var timu = 0; timu < 12; timu++)
         {
             Hit(app, AwaitMoles(app).Right);
-            app.Wait(1.2f);
+            app.Wait(PastHit);
         }
         app.WaitUntil(KestovScreen.ShowsSettlement, "the settlement");
         app.Wait(1.5f);
