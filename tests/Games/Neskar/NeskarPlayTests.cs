@@ -87,7 +87,8 @@ public class NeskarPlayTests
         app.TapAt(At(20));
         app.TapAt(At(9));
         app.Tap("tip");
-        app.Wait(2.5f);
+        // Long enough for a second win in those moments to show its result too.
+        app.Wait(NeskarGameView.ResultDelay + 5 * TestApp.FrameSeconds);
         Assert.Single(TestApp.All<NeskarGameoverView>());
         Assert.Equal(4, Game(app).bodyInFangKaung.Count);
         app.Wait(1);
@@ -125,7 +126,8 @@ public class NeskarPlayTests
         // The body has gone, and the stroke is laid again from the start.
         Assert.Equal(L1P1.Take(Game(app).bodyInFangKaung.Count), Game(app).bodyInFangKaung.Select(cell => cell.index));
         var clock = Game(app).timeIndex;
-        app.Wait(2);
+        // Past the hint and the result that a hint taken for a win would bring.
+        app.Wait(NeskarGameView.TipStepSeconds * L1P1.Length + NeskarGameView.ResultDelay);
         Assert.Equal((19, 0, true), (Game(app).monster.thisFangKuai.index, Game(app).bodyInFangKaung.Count, Game(app).isDianJi));
         Assert.True(Game(app).timeIndex > clock);
         Assert.False(app.Shows<NeskarGameoverView>());
