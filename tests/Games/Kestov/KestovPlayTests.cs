@@ -34,13 +34,17 @@ public class KestovPlayTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 0)]
-    [InlineData(2, 1)]
-    [InlineData(4, 2)]
-    public void A_wrong_mole_ends_the_question_with_the_points_of_the_targets_found_before(int targets, int found)
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(4, 2, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 1, true)]
+    public void A_wrong_mole_even_of_the_figure_in_the_other_colour_ends_the_question_with_the_points_of_the_targets_found_before(
+        int targets, int found, bool otherColour)
     {
-        using var app = Start(Level(1, targets, options: 3, timu: 2));
+        // With two moles a target and a colour distractor for every one, the other mole shows the figure in the other colour.
+        using var app = Start(otherColour ? Level(1, targets, options: 2, timu: 2, colourDistractors: 99) : Level(1, targets, options: 3, timu: 2));
         var points = 0;
         for (var hit = 0; hit < found; hit++)
         {
@@ -49,7 +53,10 @@ public class KestovPlayTests
             Hit(app, right);
             app.Wait(PastHit);
         }
-        Hit(app, AwaitMoles(app).Others[0]);
+        var wrong = AwaitMoles(app).Others[0];
+        Assert.Equal(otherColour, wrong.optionName[0] == wrong.kestovAnswerInfo.rightAnswers[0].name[0]
+            && wrong.optionName[2] == wrong.kestovAnswerInfo.rightAnswers[0].name[2]);
+        Hit(app, wrong);
         app.Wait(PastHit);
         Assert.Equal((1, points), (View(app).tiIndex, KestovScreen.Score(app)));
         Assert.Equal(targets, KestovScreen.Targets().Count);
@@ -228,9 +235,9 @@ public class KestovPlayTests
     }
 
     /// <summary>Rows for levels 1 to 4; a level without its own row gets a copy, so that every level builds.</summary>
-    static string Level(int level, int targets, int options, int timu = 1) => string.Join(",", Enumerable.Range(1, 4)
+    static string Level(int level, int targets, int options, int timu = 1, int colourDistractors = 0) => string.Join(",", Enumerable.Range(1, 4)
         .OrderBy(each => each != level)
-        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":0}"""));
+        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colourDistractors}}}"""));
 
     static int Count(string rows, int level) => rows.Split("},").Where(row => row.Contains($"\"level\":{level},")).Select(row =>
         int.Parse(row.Split("\"timuCount\":")[1].Split(',')[0])).First();

@@ -75,9 +75,10 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
                 Tried.Add(LetTimeRunOut(slots));
                 continue;
             }
-            if (Questions == MissIn && firstOfTimu && up.Except(matches).FirstOrDefault() is { } wrong)
+            if (Questions == MissIn && firstOfTimu && up.Except(matches).OrderBy(mole => !IsOtherColour(mole, targets)).FirstOrDefault() is { } wrong)
             {
-                Tried.Add("a wrong mole, which ends the question");
+                Tried.Add(IsOtherColour(wrong, targets) ? "a mole of a sought figure in the other colour, which ends the question"
+                    : "a wrong mole, which ends the question");
                 Hit(wrong);
                 app.WaitUntil(() => KestovScreen.ShowsSettlement() || !KestovScreen.Slots().SequenceEqual(slots), "a wrong mole to end the question", seconds: 5);
                 continue;
@@ -110,6 +111,14 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
             app.Frame();
         }, settle: PastHit);
         if (!Tried.Contains(move)) Tried.Add(move);
+    }
+
+    /// <summary>Whether a mole shows the figure of a picture sought, of its family, in the other colour: its picture is named so.</summary>
+    static bool IsOtherColour(DiShu mole, List<Sprite> targets)
+    {
+        static string Name(Sprite sprite) => Path.GetFileNameWithoutExtension(sprite.File)["pic-".Length..];
+        var name = Name(mole.image.Sprite!);
+        return targets.Select(Name).Any(target => target[0] == name[0] && target[1] != name[1] && target[2] == name[2]);
     }
 
     float PaceOf(int level) => level == SlowLevel ? SlowPace : Pace;
