@@ -65,6 +65,33 @@ public class NeskarPlayTests
     }
 
     [Fact]
+    public void Every_wall_shown_blocks_the_step_between_its_two_cells_in_both_directions()
+    {
+        using var app = TestApp.InSelect("Neskar");
+        var walls = 0;
+        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        {
+            for (var timu = 0; timu < info.total; timu++)
+            {
+                app.JumpTo(info.level, timu);
+                app.Wait(0.5f);
+                while (app.CloseFinding()) app.Wait(0.5f);
+                var puzzle = NeskarBoard.Look().Puzzle();
+                NeskarFangKuai At((int Column, int Row) place) => Cell(app, place.Row * NeskarGrid.Side + place.Column);
+                foreach (var (a, b) in puzzle.Walls.Where(wall => puzzle.Cells.Contains(wall.Item1) && puzzle.Cells.Contains(wall.Item2)))
+                {
+                    Assert.True(Game(app).IsCanDown(At(a), At(b), withWalls: false), $"L{info.level}-{timu + 1}: {a} and {b} are no neighbours.");
+                    Assert.False(Game(app).IsCanDown(At(a), At(b), withWalls: true), $"L{info.level}-{timu + 1}: the wall lets {a} step to {b}.");
+                    Assert.False(Game(app).IsCanDown(At(b), At(a), withWalls: true), $"L{info.level}-{timu + 1}: the wall lets {b} step to {a}.");
+                    walls++;
+                }
+                app.Tap("btn_back");
+            }
+        }
+        Assert.True(walls >= 4, $"Only {walls} walls between cells of their puzzles were found.");
+    }
+
+    [Fact]
     public void Tapping_the_first_segment_walks_the_head_back_a_step_at_a_time_and_frees_the_board_again()
     {
         using var app = TestApp.InGame("Neskar", timuIndex: 2);
