@@ -232,10 +232,13 @@ public class NeskarPlayTests
     }
 
     [Fact]
-    public void Every_cell_covered_wins_even_in_another_order_than_the_stored_stroke()
+    public void Every_cell_covered_wins_even_in_another_order_than_the_stored_stroke_and_not_one_cell_before()
     {
         using var app = TestApp.InGame("Neskar", timuIndex: 2);
-        TapAll(app, [17, 11, 10, 9, 8, 7, 6, 12, 18, 19, 20, 21, 22]);
+        TapAll(app, [17, 11, 10, 9, 8, 7, 6, 12, 18, 19, 20, 21]);
+        app.Wait(NeskarGameView.ResultDelay + 5 * TestApp.FrameSeconds);
+        Assert.False(app.Shows<NeskarGameoverView>(), "The puzzle was won with a cell left.");
+        TapAll(app, [22]);
         app.WaitFor<NeskarGameoverView>(seconds: 3);
         Assert.Equal(3, Game(app).userData.GetCoin(1, 2));
     }
