@@ -101,7 +101,12 @@ public sealed class QuildenKit() : GameKit("Quilden")
         var wrong = 0;
         foreach (var web in Webs())
         {
-            tried.Add(Refuse(app, "a tap on the web", () => Look(app), () => app.TapAt(web.WorldRect.Centre), settle: PastTap));
+            // On the web, and where its window's number plate would be, below the web.
+            tried.Add(Refuse(app, "a tap on the web", () => Look(app), () =>
+            {
+                app.TapAt(web.WorldRect.Centre);
+                app.TapAt(web.Parent!.Child("number")!.WorldRect.Centre);
+            }, settle: PastTap));
         }
         var misses = windows.Where(window => !Fits(window.Number, read)).ToList();
         for (; wrong < wrongTaps && misses.Count > 0; wrong++)
@@ -111,6 +116,12 @@ public sealed class QuildenKit() : GameKit("Quilden")
         }
         if (wrong > 0) tried.Add(Taps(wrong));
         app.TapAt(fitting[0].Window.WorldRect.Centre);
+        // The right window switches the house off: a wrong one tapped while the letter flies in costs nothing.
+        if (wrongTaps == 0 && misses.Count > 0)
+        {
+            app.TapAt(misses[0].Window.WorldRect.Centre);
+            tried.Add("a wrong window after the right one");
+        }
         // A finding may open after the flight, over the letter's delivery; it is closed on the way to the result.
         app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), "the result", seconds: 30);
         return (wrong, $"read {read}, tapped {fitting[0].Number} among {string.Join(" ", windows.Select(window => window.Number))}");
