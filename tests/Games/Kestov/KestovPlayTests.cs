@@ -44,7 +44,9 @@ public class KestovPlayTests
         int targets, int found, bool otherColour)
     {
         // With two moles a target and a colour distractor for every one, the other mole shows the figure in the other colour.
-        using var app = Start(otherColour ? Level(1, targets, options: 2, timu: 2, colourDistractors: 99) : Level(1, targets, options: 3, timu: 2));
+        using var app = Start(otherColour
+            ? Level(1, targets, options: 2, timu: 2, colours: 99)
+            : Level(1, targets, options: 3, timu: 2));
         var points = 0;
         for (var hit = 0; hit < found; hit++)
         {
@@ -234,10 +236,13 @@ public class KestovPlayTests
         return app;
     }
 
-    /// <summary>Rows for levels 1 to 4; a level without its own row gets a copy, so that every level builds.</summary>
-    static string Level(int level, int targets, int options, int timu = 1, int colourDistractors = 0) => string.Join(",", Enumerable.Range(1, 4)
+    /// <summary>
+    /// Rows for levels 1 to 4, with so many targets given a colour distractor; a level without its own row gets a copy, so that
+    /// every level builds.
+    /// </summary>
+    static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
         .OrderBy(each => each != level)
-        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colourDistractors}}}"""));
+        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colours}}}"""));
 
     static int Count(string rows, int level) => rows.Split("},").Where(row => row.Contains($"\"level\":{level},")).Select(row =>
         int.Parse(row.Split("\"timuCount\":")[1].Split(',')[0])).First();

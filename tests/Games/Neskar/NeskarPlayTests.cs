@@ -80,9 +80,10 @@ public class NeskarPlayTests
                 NeskarFangKuai At((int Column, int Row) place) => Cell(app, place.Row * NeskarGrid.Side + place.Column);
                 foreach (var (a, b) in puzzle.Walls.Where(wall => puzzle.Cells.Contains(wall.Item1) && puzzle.Cells.Contains(wall.Item2)))
                 {
-                    Assert.True(Game(app).IsCanDown(At(a), At(b), withWalls: false), $"L{info.level}-{timu + 1}: {a} and {b} are no neighbours.");
-                    Assert.False(Game(app).IsCanDown(At(a), At(b), withWalls: true), $"L{info.level}-{timu + 1}: the wall lets {a} step to {b}.");
-                    Assert.False(Game(app).IsCanDown(At(b), At(a), withWalls: true), $"L{info.level}-{timu + 1}: the wall lets {b} step to {a}.");
+                    var question = $"L{info.level}-{timu + 1}";
+                    Assert.True(Game(app).IsCanDown(At(a), At(b), withWalls: false), $"{question}: {a} and {b} are no neighbours.");
+                    Assert.False(Game(app).IsCanDown(At(a), At(b), withWalls: true), $"{question}: the wall lets {a} step to {b}.");
+                    Assert.False(Game(app).IsCanDown(At(b), At(a), withWalls: true), $"{question}: the wall lets {b} step to {a}.");
                     walls++;
                 }
                 app.Tap("btn_back");

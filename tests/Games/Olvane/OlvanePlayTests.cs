@@ -25,12 +25,14 @@ public class OlvanePlayTests
     [InlineData("its box", TopLeft, 4, false)]
     [InlineData("none of them", TopLeft, 1, true)]
     [InlineData("none of them", TopRight, 4, true)]
-    public void A_picture_is_refused_where_its_row_column_or_box_holds_it_and_a_refusal_costs_two_points(string holder, int cell, int picture, bool accepted)
+    public void A_picture_is_refused_where_its_row_column_or_box_holds_it_and_a_refusal_costs_two_points(
+        string holder, int cell, int picture, bool accepted)
     {
         using var app = Start(Apart);
         Place(app, cell, picture);
         app.Wait(OlvaneKit.PastRefusal());
-        Assert.True((accepted ? picture : 0) == Look(app).Grid.Cells[cell], $"A {picture} that {holder} holds was {(accepted ? "refused" : "taken")}.");
+        Assert.True((accepted ? picture : 0) == Look(app).Grid.Cells[cell],
+            $"A {picture} that {holder} holds was {(accepted ? "refused" : "taken")}.");
         Assert.Equal((accepted ? 50 : 48, accepted ? 4 : 5), (Board(app).score, Board(app).leftCount));
     }
 

@@ -153,7 +153,8 @@ public class SorrinPlayTests
 
         app.Tap("replay");
         // Past the replay, and past the moment at which a drone would take off after it.
-        for (var waited = 0f; waited < SorrinGameView.ReplaySeconds + SorrinGameView.AidSeconds + Wurenji.TakeOffSeconds + Frames; waited += 0.1f)
+        const float droneWouldFly = SorrinGameView.ReplaySeconds + SorrinGameView.AidSeconds + Wurenji.TakeOffSeconds + Frames;
+        for (var waited = 0f; waited < droneWouldFly; waited += 0.1f)
         {
             app.Wait(0.1f);
             Assert.Empty(TestApp.All<Wurenji>());

@@ -119,7 +119,8 @@ public abstract class GameKit(string title) : DevKit(title)
                 }
                 catch (CheckFailedException failure) when (predicted.Tried.Count > 0)
                 {
-                    throw new CheckFailedException($"{Title} L{info.Level}-{index + 1}: {failure.Message} Tried: {string.Join(", ", predicted.Tried)}.");
+                    throw new CheckFailedException(
+                        $"{Title} L{info.Level}-{index + 1}: {failure.Message} Tried: {string.Join(", ", predicted.Tried)}.");
                 }
                 predictedStars[index] = predicted.Stars;
                 report.WriteLine($"{Title} L{info.Level}-{index + 1}: {Line(shown, predicted)}");

@@ -75,7 +75,8 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
                 Tried.Add(LetTimeRunOut(slots));
                 continue;
             }
-            if (Questions == MissIn && firstOfTimu && up.Except(matches).OrderBy(mole => !IsOtherColour(mole, targets)).FirstOrDefault() is { } wrong)
+            var wrong = up.Except(matches).OrderBy(mole => !IsOtherColour(mole, targets)).FirstOrDefault();
+            if (Questions == MissIn && firstOfTimu && wrong != null)
             {
                 Tried.Add(IsOtherColour(wrong, targets) ? "a mole of a sought figure in the other colour, which ends the question"
                     : "a wrong mole, which ends the question");
@@ -136,7 +137,8 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
             CheckFailedException.Unless(shown == null, $"Level {Level} has no time limit, yet a countdown shows {shown}.");
             return;
         }
-        CheckFailedException.Unless(shown == ((int)limit).ToString(), $"Level {Level} allows {limit} s a target, but the countdown shows {shown}.");
+        CheckFailedException.Unless(shown == ((int)limit).ToString(),
+            $"Level {Level} allows {limit} s a target, but the countdown shows {shown}.");
         app.WaitUntil(() => KestovScreen.Countdown() != shown, "the countdown to move on", seconds: 3);
         TimeNumber();
     }
@@ -165,7 +167,8 @@ public sealed class KestovBot(TestApp app, int startScore = 0)
         while (KestovScreen.Countdown() is { } now && now != "0") TimeNumber();
         var since = Time.Now;
         app.WaitUntil(() => !moles.Any(KestovScreen.IsUp) || !KestovScreen.Slots().SequenceEqual(slots), "the moles to sink", seconds: 3);
-        CheckFailedException.Unless(KestovScreen.Slots().SequenceEqual(slots), "The moles of a target whose time ran out stayed up to the question's end.");
+        CheckFailedException.Unless(KestovScreen.Slots().SequenceEqual(slots),
+            "The moles of a target whose time ran out stayed up to the question's end.");
         app.WaitUntil(() => !KestovScreen.Slots().SequenceEqual(slots), "the question to end when its time ran out", seconds: 3);
         var after = (float)(Time.Now - since);
         CheckFailedException.Unless(MathF.Abs(after - AfterTheLast) <= Leeway,

@@ -76,7 +76,8 @@ public sealed class KestovKit() : GameKit("Kestov")
             Faultless = false,
             Tried = [.. miss.Tried],
         }, best: PointsPerTimu * levels[^1].Total);
-        CheckFailedException.Unless(miss.Predicted == PointsPerTimu * (levels[^1].Total - 2), "The wrong mole or the run-out countdown was not tried.");
+        CheckFailedException.Unless(miss.Predicted == PointsPerTimu * (levels[^1].Total - 2),
+            "The wrong mole or the run-out countdown was not tried.");
         app.Tap("home");
         app.WaitFor<ObservationPanel>();
         app.Wait(0.5f);

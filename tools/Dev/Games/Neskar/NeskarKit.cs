@@ -67,7 +67,11 @@ public sealed class NeskarKit() : GameKit("Neskar")
             refused.Add($"a slow solve in {seconds} s");
         }
         app.WaitFor<NeskarGameoverView>(seconds: 4);
-        var predicted = new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Tried = refused, Faultless = slowTo == null };
+        var predicted = new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes))
+        {
+            Tried = refused,
+            Faultless = slowTo == null,
+        };
         if (slowTo != null)
         {
             try
@@ -76,13 +80,16 @@ public sealed class NeskarKit() : GameKit("Neskar")
             }
             catch (CheckFailedException failure)
             {
-                throw new CheckFailedException($"A solve in {seconds} s on level {level}, whose marks are {Thresholds[level - 1]}: {failure.Message}");
+                throw new CheckFailedException(
+                    $"A solve in {seconds} s on level {level}, whose marks are {Thresholds[level - 1]}: {failure.Message}");
             }
         }
         return predicted;
     }
 
-    /// <summary>Waits, before the last step, until the clock has shown the second for a moment, so that the step falls well within it.</summary>
+    /// <summary>
+    /// Waits, before the last step, until the clock has shown the second for a moment, so that the step falls well within it.
+    /// </summary>
     static void WaitForClock(TestApp app, int second)
     {
         CheckFailedException.Unless(ShownSeconds(app) < second, $"The clock already shows {ShownSeconds(app)} s, past {second} s.");

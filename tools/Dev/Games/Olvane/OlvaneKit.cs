@@ -131,13 +131,15 @@ public sealed class OlvaneKit() : GameKit("Olvane")
         var solution = look.Grid.Solve() ?? throw new CheckFailedException($"The board {look} cannot be filled.");
         foreach (var k in empty)
         {
-            CheckFailedException.Unless(!app.Shows<OlvaneGameoverView>(), $"The result shows while cell {k} of the board is empty: {Read(app)}.");
+            CheckFailedException.Unless(!app.Shows<OlvaneGameoverView>(),
+                $"The result shows while cell {k} of the board is empty: {Read(app)}.");
             Place(app, Read(app), k, solution[k]);
         }
         app.WaitFor<OlvaneGameoverView>(seconds: 6);
         var end = Read(app);
+        var repeated = end.Grid.IsConsistent ? "" : " and a picture repeated";
         CheckFailedException.Unless(!end.Grid.Empty.Any() && end.Grid.IsConsistent,
-            $"The board ended as {end}, with {end.Grid.Empty.Count()} cells empty{(end.Grid.IsConsistent ? "" : " and a picture repeated")}.");
+            $"The board ended as {end}, with {end.Grid.Empty.Count()} cells empty{repeated}.");
         return empty.Count;
     }
 
@@ -179,8 +181,8 @@ public sealed class OlvaneKit() : GameKit("Olvane")
             CheckFailedException.Unless(reacting > 0, "No picture on the board reacts to the repeat.");
         }, settle: PastRefusal());
         var given = Enumerable.Range(0, look.Grid.Cells.Length).First(k => look.Grid.Cells[k] != 0);
-        yield return Refuse(app, "a picture on a given one", Seen, () => Place(app, look, given, look.Grid.Cells[given] % look.Grid.Side + 1),
-            settle: PastRefusal());
+        var other = look.Grid.Cells[given] % look.Grid.Side + 1;
+        yield return Refuse(app, "a picture on a given one", Seen, () => Place(app, look, given, other), settle: PastRefusal());
     }
 
     /// <summary>An empty cell, and a picture that a cell it sees already holds.</summary>

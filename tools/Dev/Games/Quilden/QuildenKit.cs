@@ -130,9 +130,8 @@ public sealed class QuildenKit() : GameKit("Quilden")
     /// <summary>What a wrong tap must leave as it was: the numbers in view, the letter and where it is, and no result.</summary>
     static string Look(TestApp app)
     {
-        var letter = Named("xin");
-        return string.Join(";", InView().Select(window => window.Number))
-            + $"|letter {(letter == null ? "gone" : $"{Vector2.Round(letter.WorldPosition)} {letter.Alpha:F1}")}|{app.Shows<QuildenGameoverView>()}";
+        var letter = Named("xin") is { } shown ? $"{Vector2.Round(shown.WorldPosition)} {shown.Alpha:F1}" : "gone";
+        return string.Join(";", InView().Select(window => window.Number)) + $"|letter {letter}|{app.Shows<QuildenGameoverView>()}";
     }
 
     /// <summary>

@@ -203,7 +203,8 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         {
             // Past the wobble of the tap, after which nothing may set the balloon free.
             if (tap == 0) app.TapAt(wrong.Centre);
-            else Refuse(app, $"wrong balloon {wrong.Number}", Look, () => app.TapAt(wrong.Ballon.animator.Node.WorldPosition), settle: PastWobble);
+            else Refuse(app, $"wrong balloon {wrong.Number}", Look, () => app.TapAt(wrong.Ballon.animator.Node.WorldPosition),
+                settle: PastWobble);
             app.Wait(0.3f);
         }
         refused.Add(taps == 1 ? "1 tap on a wrong balloon" : $"{taps} taps on a wrong balloon");
@@ -216,9 +217,11 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         app.Tap("pause");
         app.Wait(0.4f);
         // Over the panel itself, not over one of its buttons, which would do what it says.
-        var buttons = TestApp.All<Button>().Where(button => TestApp.IsReachable(button.Node)).Select(button => button.Node.WorldRect).ToList();
+        var buttons = TestApp.All<Button>().Where(button => TestApp.IsReachable(button.Node)).Select(button => button.Node.WorldRect)
+            .ToList();
         var behind = Balloons().Where(balloon => !buttons.Exists(rect => rect.Contains(balloon.Centre)))
-            .MinBy(balloon => balloon.Centre.Length()) ?? throw new CheckFailedException("Every balloon lies behind a button of the pause panel.");
+            .MinBy(balloon => balloon.Centre.Length())
+            ?? throw new CheckFailedException("Every balloon lies behind a button of the pause panel.");
         string Look() => $"count {Count()}, up {string.Join(' ', Balloons().Select(balloon => balloon.Number).Order())}";
         var move = Refuse(app, "a press on the pause panel over a balloon", Look, () => app.TapAt(behind.Centre));
         app.Tap("resume");

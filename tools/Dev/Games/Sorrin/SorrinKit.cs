@@ -125,7 +125,8 @@ public sealed class SorrinKit() : GameKit("Sorrin")
             CheckFailedException.Unless(CarCell == board.Car, $"Stepping back along the trail left the car at {CarCell}.");
         }
         var beside = way[1..^1].Cast<(int X, int Y)?>().FirstOrDefault(cell => board.Neighbours(cell!.Value).Any(board.Pits.Contains));
-        var pits = beside == null ? 0 : app.Texts().Exists(text => text.EndsWith(PitOn)) ? 1 : app.Texts().Exists(text => text.EndsWith(PitsOn)) ? PitsPastTheFloor : 0;
+        bool On(string label) => app.Texts().Exists(text => text.EndsWith(label));
+        var pits = beside == null ? 0 : On(PitOn) ? 1 : On(PitsOn) ? PitsPastTheFloor : 0;
         for (var fall = 0; fall < pits; fall++)
         {
             var upTo = way.IndexOf(beside!.Value);
