@@ -154,14 +154,20 @@ public class QuildenPlayTests
         app.Tap("ready");
         app.Wait(3);
         Assert.False(app.Shows<NewFindingView>());
-        if (!inIntro) app.WaitFor<NewFindingView>(seconds: 8);
+        if (inIntro)
+        {
+            // Shown in the intro, it does not come again where the flight ends, as it does in other rounds.
+            app.Wait(QuildenGameView.LongestFlight - 3 + 5 * TestApp.FrameSeconds);
+            Assert.False(app.Shows<NewFindingView>());
+        }
+        else app.WaitFor<NewFindingView>(seconds: 8);
         app.CloseFinding();
         Assert.True(Game(app).userData.GetUserLevelData(1)!.GetUserTimuData(0)!.hasShowNewFinding);
 
         Replay(app, Round(missIndex: missIndex), finding: 2);
         app.Tap("ready");
         QuildenKit.AwaitStreet(app);
-        app.Wait(3);
+        app.Wait(QuildenGameView.AfterScroll + 5 * TestApp.FrameSeconds);
         Assert.False(app.Shows<NewFindingView>());
     }
 
