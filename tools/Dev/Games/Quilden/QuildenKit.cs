@@ -123,7 +123,8 @@ public sealed class QuildenKit() : GameKit("Quilden")
             tried.Add("a wrong window after the right one");
         }
         // A finding may open after the flight, over the letter's delivery; it is closed on the way to the result.
-        app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), "the result", seconds: 30);
+        var result = wrong == 0 ? "the result" : $"the result after {Taps(wrong)}";
+        app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), result, seconds: 30);
         return (wrong, $"read {read}, tapped {fitting[0].Number} among {string.Join(" ", windows.Select(window => window.Number))}");
     }
 
