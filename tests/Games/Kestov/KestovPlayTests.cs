@@ -6,6 +6,8 @@ namespace Orvix.Tests;
 /// <summary>The whack-a-mole game through the pointer, on small levels of its own.</summary>
 public class KestovPlayTests
 {
+    const float PastHit = KestovBot.PastHit;
+
     [Fact]
     public void Presses_on_the_found_targets_moles_while_the_next_ones_rise_change_nothing()
     {
@@ -22,7 +24,7 @@ public class KestovPlayTests
             Input.FeedPress(place);
             Input.FeedRelease(place);
         }
-        app.Wait(1.5f);
+        app.Wait(PastHit);
         Assert.Equal((points, 1, 1), (KestovScreen.Score(app), KestovScreen.Targets().Count, View(app).targetIndex));
         Assert.DoesNotContain(TestApp.All<Image>(), image => image.Node.Name == "cross" || image.Sprite == Resources.Sprite("kestov/cross"));
 
@@ -32,21 +34,32 @@ public class KestovPlayTests
     }
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    public void A_wrong_mole_ends_the_question_with_the_points_of_the_targets_found_before(int targets, int found)
+    [InlineData(1, 0, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(4, 2, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 1, true)]
+    public void A_wrong_mole_even_of_the_figure_in_the_other_colour_ends_the_question_with_the_points_of_the_targets_found_before(
+        int targets, int found, bool otherColour)
     {
-        using var app = Start(Level(1, targets, options: 3, timu: 2));
+        // With two moles a target and a colour distractor for every one, the other mole shows the figure in the other colour.
+        using var app = Start(otherColour
+            ? Level(1, targets, options: 2, timu: 2, colours: 99)
+            : Level(1, targets, options: 3, timu: 2));
         var points = 0;
         for (var hit = 0; hit < found; hit++)
         {
             var right = AwaitMoles(app).Right;
             points += right.kestovAnswerInfo.score;
             Hit(app, right);
-            app.Wait(1.2f);
+            app.Wait(PastHit);
         }
-        Hit(app, AwaitMoles(app).Others[0]);
-        app.Wait(1.2f);
+        var wrong = AwaitMoles(app).Others[0];
+        Assert.Equal(otherColour, wrong.optionName[0] == wrong.kestovAnswerInfo.rightAnswers[0].name[0]
+            && wrong.optionName[2] == wrong.kestovAnswerInfo.rightAnswers[0].name[2]);
+        Hit(app, wrong);
+        app.Wait(PastHit);
         Assert.Equal((1, points), (View(app).tiIndex, KestovScreen.Score(app)));
         Assert.Equal(targets, KestovScreen.Targets().Count);
     }
@@ -88,14 +101,14 @@ public class KestovPlayTests
     {
         using var app = Start(Level(1, targets: 1, options: 2, timu: 3));
         Hit(app, AwaitMoles(app).Right);
-        app.Wait(1.3f);
+        app.Wait(PastHit);
         Assert.Equal((1, 5), (View(app).tiIndex, KestovScreen.Score(app)));
         app.Tap("pause");
         app.Tap("restart");
         app.Wait(0.2f);
         Assert.Equal((0, 0, 1f), (View(app).tiIndex, KestovScreen.Score(app), Time.Scale));
         Hit(app, AwaitMoles(app).Right);
-        app.Wait(1.3f);
+        app.Wait(PastHit);
         Assert.Equal(5, KestovScreen.Score(app));
     }
 
@@ -154,7 +167,7 @@ public class KestovPlayTests
         for (var timu = 0; timu < 12; timu++)
         {
             Hit(app, AwaitMoles(app).Right);
-            app.Wait(1.2f);
+            app.Wait(PastHit);
         }
         app.WaitUntil(KestovScreen.ShowsSettlement, "the settlement");
         app.Wait(1.5f);
@@ -223,10 +236,13 @@ public class KestovPlayTests
         return app;
     }
 
-    /// <summary>Rows for levels 1 to 4; a level without its own row gets a copy, so that every level builds.</summary>
-    static string Level(int level, int targets, int options, int timu = 1) => string.Join(",", Enumerable.Range(1, 4)
+    /// <summary>
+    /// Rows for levels 1 to 4, with so many targets given a colour distractor; a level without its own row gets a copy, so that
+    /// every level builds.
+    /// </summary>
+    static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
         .OrderBy(each => each != level)
-        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":0}"""));
+        .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colours}}}"""));
 
     static int Count(string rows, int level) => rows.Split("},").Where(row => row.Contains($"\"level\":{level},")).Select(row =>
         int.Parse(row.Split("\"timuCount\":")[1].Split(',')[0])).First();

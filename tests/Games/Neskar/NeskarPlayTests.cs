@@ -65,6 +65,34 @@ public class NeskarPlayTests
     }
 
     [Fact]
+    public void Every_wall_shown_blocks_the_step_between_its_two_cells_in_both_directions()
+    {
+        using var app = TestApp.InSelect("Neskar");
+        var walls = 0;
+        foreach (var info in app.WaitFor<SelectView>().model.levelInfos)
+        {
+            for (var timu = 0; timu < info.total; timu++)
+            {
+                app.JumpTo(info.level, timu);
+                app.Wait(0.5f);
+                while (app.CloseFinding()) app.Wait(0.5f);
+                var puzzle = NeskarBoard.Look().Puzzle();
+                NeskarFangKuai At((int Column, int Row) place) => Cell(app, place.Row * NeskarGrid.Side + place.Column);
+                foreach (var (a, b) in puzzle.Walls.Where(wall => puzzle.Cells.Contains(wall.Item1) && puzzle.Cells.Contains(wall.Item2)))
+                {
+                    var question = $"L{info.level}-{timu + 1}";
+                    Assert.True(Game(app).IsCanDown(At(a), At(b), withWalls: false), $"{question}: {a} and {b} are no neighbours.");
+                    Assert.False(Game(app).IsCanDown(At(a), At(b), withWalls: true), $"{question}: the wall lets {a} step to {b}.");
+                    Assert.False(Game(app).IsCanDown(At(b), At(a), withWalls: true), $"{question}: the wall lets {b} step to {a}.");
+                    walls++;
+                }
+                app.Tap("btn_back");
+            }
+        }
+        Assert.True(walls >= 4, $"Only {walls} walls between cells of their puzzles were found.");
+    }
+
+    [Fact]
     public void Tapping_the_first_segment_walks_the_head_back_a_step_at_a_time_and_frees_the_board_again()
     {
         using var app = TestApp.InGame("Neskar", timuIndex: 2);
@@ -87,7 +115,8 @@ public class NeskarPlayTests
         app.TapAt(At(20));
         app.TapAt(At(9));
         app.Tap("tip");
-        app.Wait(2.5f);
+        // Long enough for a second win in those moments to show its result too.
+        app.Wait(NeskarGameView.ResultDelay + 5 * TestApp.FrameSeconds);
         Assert.Single(TestApp.All<NeskarGameoverView>());
         Assert.Equal(4, Game(app).bodyInFangKaung.Count);
         app.Wait(1);
@@ -125,7 +154,8 @@ public class NeskarPlayTests
         // The body has gone, and the stroke is laid again from the start.
         Assert.Equal(L1P1.Take(Game(app).bodyInFangKaung.Count), Game(app).bodyInFangKaung.Select(cell => cell.index));
         var clock = Game(app).timeIndex;
-        app.Wait(2);
+        // Past the hint and the result that a hint taken for a win would bring.
+        app.Wait(NeskarGameView.TipStepSeconds * L1P1.Length + NeskarGameView.ResultDelay);
         Assert.Equal((19, 0, true), (Game(app).monster.thisFangKuai.index, Game(app).bodyInFangKaung.Count, Game(app).isDianJi));
         Assert.True(Game(app).timeIndex > clock);
         Assert.False(app.Shows<NeskarGameoverView>());
@@ -203,10 +233,13 @@ public class NeskarPlayTests
     }
 
     [Fact]
-    public void Every_cell_covered_wins_even_in_another_order_than_the_stored_stroke()
+    public void Every_cell_covered_wins_even_in_another_order_than_the_stored_stroke_and_not_one_cell_before()
     {
         using var app = TestApp.InGame("Neskar", timuIndex: 2);
-        TapAll(app, [17, 11, 10, 9, 8, 7, 6, 12, 18, 19, 20, 21, 22]);
+        TapAll(app, [17, 11, 10, 9, 8, 7, 6, 12, 18, 19, 20, 21]);
+        app.Wait(NeskarGameView.ResultDelay + 5 * TestApp.FrameSeconds);
+        Assert.False(app.Shows<NeskarGameoverView>(), "The puzzle was won with a cell left.");
+        TapAll(app, [22]);
         app.WaitFor<NeskarGameoverView>(seconds: 3);
         Assert.Equal(3, Game(app).userData.GetCoin(1, 2));
     }

@@ -13,19 +13,27 @@ public class OlvanePlayTests
     const string Cells = "[0,2,3,0,3,4,1,2,2,1,4,3,0,3,2,1]";
     const int TopLeft = 0, TopRight = 3, BottomLeft = 12;
 
+    //   . . 3 .      Each rule on a board of its own: the top left cell sees a 3 in its row alone, a 2 in its column
+    //   . 4 1 2      alone and a 4 in its box alone; the top right cell sees no 4 at all.
+    //   2 1 4 3
+    //   . 3 2 1
+    const string Apart = "[0,0,3,0,0,4,1,2,2,1,4,3,0,3,2,1]";
+
     [Theory]
-    [InlineData(TopLeft, 4, false)]
-    [InlineData(TopLeft, 2, false)]
-    [InlineData(TopLeft, 3, false)]
-    [InlineData(TopLeft, 1, true)]
-    [InlineData(TopRight, 4, true)]
-    public void A_picture_is_refused_where_its_row_column_or_box_holds_it_and_a_refusal_costs_two_points(int cell, int picture, bool accepted)
+    [InlineData("its row", TopLeft, 3, false)]
+    [InlineData("its column", TopLeft, 2, false)]
+    [InlineData("its box", TopLeft, 4, false)]
+    [InlineData("none of them", TopLeft, 1, true)]
+    [InlineData("none of them", TopRight, 4, true)]
+    public void A_picture_is_refused_where_its_row_column_or_box_holds_it_and_a_refusal_costs_two_points(
+        string holder, int cell, int picture, bool accepted)
     {
-        using var app = Start();
+        using var app = Start(Apart);
         Place(app, cell, picture);
-        app.Wait(2);
-        Assert.Equal(accepted ? picture : 0, Look(app).Grid.Cells[cell]);
-        Assert.Equal((accepted ? 30 : 28, accepted ? 2 : 3), (Board(app).score, Board(app).leftCount));
+        app.Wait(OlvaneKit.PastRefusal());
+        Assert.True((accepted ? picture : 0) == Look(app).Grid.Cells[cell],
+            $"A {picture} that {holder} holds was {(accepted ? "refused" : "taken")}.");
+        Assert.Equal((accepted ? 50 : 48, accepted ? 4 : 5), (Board(app).score, Board(app).leftCount));
     }
 
     [Fact]
@@ -73,11 +81,11 @@ public class OlvanePlayTests
         Place(app, TopRight, 4);
         var cell = Look(app).Centre(TopRight);
         OutAndBack(app, cell);
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal((4, 30, 2), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
 
         app.Drag(cell, new Vector2(Look(app).Cells.Min.X - 150, cell.Y));
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
         Assert.Equal(4, Look(app).Shelf.Count);
         Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
@@ -90,12 +98,12 @@ public class OlvanePlayTests
         Place(app, TopRight, 4);
         Place(app, TopRight, 1);
         Place(app, 5, 1);
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal(("0,2,3,4,3,4,1,2,2,1,4,3,0,3,2,1", 30, 2), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
 
         // The picture never leaves its cell, so the cell sees no fresh arrival: it is let go as if off the board.
         app.TapAt(Look(app).Centre(TopRight));
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal((0, 30, 3), (Look(app).Grid.Cells[TopRight], Board(app).score, Board(app).leftCount));
         Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
     }
@@ -109,7 +117,7 @@ public class OlvanePlayTests
         using var app = Start("[0,0,3,0,0,1,3,1,2]", layout: 0);
         Place(app, 0, 2);
         Place(app, 1, 1);
-        app.Wait(2);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal(("2,0,3,0,0,1,3,1,2", 38, 3), (Look(app).ToString(), Board(app).score, Board(app).leftCount));
     }
 
@@ -143,7 +151,7 @@ public class OlvanePlayTests
         var before = Look(app).ToString();
         app.Drag(Look(app).Centre(1), Look(app).Centre(TopLeft));
         Place(app, TopLeft, 1, at: new Vector2(Look(app).Centre(TopLeft).X, Look(app).Cells.Min.Y - 20));
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal((before, 30), (Look(app).ToString(), Board(app).score));
         Assert.Equal(4, PicturesAt(app, onShelf: true).Count());
     }
@@ -157,7 +165,7 @@ public class OlvanePlayTests
         Input.FeedMove(look.Centre(TopLeft));
         Input.FeedRelease(look.Centre(TopLeft));
         app.Frame();
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal(1, Look(app).Grid.Cells[TopLeft]);
     }
 
@@ -179,7 +187,7 @@ public class OlvanePlayTests
 
         var look = Look(app);
         OutAndBack(app, look.Centre(TopRight));
-        app.Wait(5);
+        app.Wait(SudokuGame.EndSeconds + OlvaneKit.PastRefusal());
         Assert.Single(TestApp.All<GameoverView>());
         Assert.Single(TestApp.All<OlvaneGameView>());
         Assert.Equal(look.ToString(), Look(app).ToString());
@@ -198,7 +206,7 @@ public class OlvanePlayTests
         using var app = Start("[1,2,3,0,0,1,3,1,2]", layout: 0);
         Place(app, 4, 3);
         Place(app, 3, 2);
-        app.Wait(0.5f);
+        app.Wait(OlvaneKit.PastRefusal());
         Assert.Equal([1, 2, 3, 2, 3, 1, 3, 1, 2], Look(app).Grid.Cells);
         var colours = TestApp.All<SudokuCellTarget>().Select(cell => (cell.info.id != 0, cell.image.Color)).Distinct().ToList();
         Assert.Equal(2, colours.Count);

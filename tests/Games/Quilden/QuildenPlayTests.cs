@@ -9,6 +9,9 @@ public class QuildenPlayTests
 {
     const int Right = 1, Wrong = 0;
 
+    /// <summary>Past all that a tap can bring before the result: a wrong tap's cost, or a right one's delivery.</summary>
+    const float PastTap = WindowButton.DeliverySeconds + 5 * TestApp.FrameSeconds;
+
     [Theory]
     [InlineData(0, 100, 3)]
     [InlineData(1, 80, 2)]
@@ -93,7 +96,7 @@ public class QuildenPlayTests
         Assert.False(webbed.text.Node.Active);
         app.TapAt(webbed.Node.WorldRect.Centre);
         app.TapAt(webbed.text.Node.WorldRect.Centre);
-        app.Wait(1);
+        app.Wait(PastTap);
         Assert.Equal(0, Game(app).errorScore);
         TapWindow(app, 3);
         TapWindow(app, Right);
@@ -110,7 +113,7 @@ public class QuildenPlayTests
         Fly(app);
         var covered = Game(app).xiaoFangZis[2].windowButtons[window];
         app.TapAt(covered.text.Node.WorldRect.Centre);
-        app.Wait(1);
+        app.Wait(PastTap);
         Assert.Equal(0, Game(app).errorScore);
         Assert.False(app.Shows<QuildenGameoverView>());
         app.TapAt(covered.moyu.Node.WorldRect.Centre);
@@ -151,14 +154,20 @@ public class QuildenPlayTests
         app.Tap("ready");
         app.Wait(3);
         Assert.False(app.Shows<NewFindingView>());
-        if (!inIntro) app.WaitFor<NewFindingView>(seconds: 8);
+        if (inIntro)
+        {
+            // Shown in the intro, it does not come again where the flight ends, as it does in other rounds.
+            app.Wait(QuildenGameView.LongestFlight - 3 + 5 * TestApp.FrameSeconds);
+            Assert.False(app.Shows<NewFindingView>());
+        }
+        else app.WaitFor<NewFindingView>(seconds: 8);
         app.CloseFinding();
         Assert.True(Game(app).userData.GetUserLevelData(1)!.GetUserTimuData(0)!.hasShowNewFinding);
 
         Replay(app, Round(missIndex: missIndex), finding: 2);
         app.Tap("ready");
         QuildenKit.AwaitStreet(app);
-        app.Wait(3);
+        app.Wait(QuildenGameView.AfterScroll + 5 * TestApp.FrameSeconds);
         Assert.False(app.Shows<NewFindingView>());
     }
 
@@ -227,7 +236,7 @@ public class QuildenPlayTests
         QuildenKit.AwaitStreet(app);
     }
 
-    static void TapWindow(TestApp app, int window, float settle = 0.7f)
+    static void TapWindow(TestApp app, int window, float settle = WindowButton.WrongPause + 12 * TestApp.FrameSeconds)
     {
         var game = Game(app);
         app.TapAt(game.xiaoFangZis[game.round.stopIndex].windowButtons[window].Node.WorldRect.Centre);

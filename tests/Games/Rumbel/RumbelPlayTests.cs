@@ -40,7 +40,8 @@ public class RumbelPlayTests
         app.Wait(0.5f);
         var place = wrong.Ballon.animator.Node.WorldPosition;
         Tap(app, wrong);
-        app.Wait(1.5f);
+        // Past the wobble, after which nothing may set the balloon free.
+        app.Wait(Ballon.ErrorSeconds + 5 * TestApp.FrameSeconds);
         Assert.Equal((4, place, true, (0, 2)), (Game.errorScore, wrong.Ballon.animator.Node.WorldPosition, wrong.Ballon.animator.Node.Active, RumbelKit.Count()));
         TapAll(app, rule);
         var panel = app.WaitFor<QiQiuEndPanel>();
@@ -60,7 +61,8 @@ public class RumbelPlayTests
         Tap(app, last);
         app.Wait(0.2f);
         var place = last.Ballon.parent.WorldPosition;
-        app.Wait(3);
+        // Past the wobble, after which nothing may set the balloon free.
+        app.Wait(Ballon.ErrorSeconds + 5 * TestApp.FrameSeconds);
         Assert.True(last.Ballon.isError && last.Ballon.animator.Node.Active);
         Assert.Equal(place, last.Ballon.parent.WorldPosition);
         TapAll(app, rule);

@@ -8,6 +8,12 @@ public class SorrinPlayTests
 {
     static SorrinGameView Game => TestApp.All<SorrinGameView>().Single();
 
+    /// <summary>A few frames, by which a timed step may come after its moment.</summary>
+    const float Frames = 5 * TestApp.FrameSeconds;
+
+    /// <summary>Past the latest moment at which an aid of a question comes, or its finding.</summary>
+    const float PastAids = SorrinGameView.LateRadarSeconds + Frames;
+
     [Fact]
     public void A_pit_costs_twenty_and_puts_the_car_back_and_a_drag_after_the_portal_takes_nothing()
     {
@@ -16,7 +22,7 @@ public class SorrinPlayTests
         var way = board.Solve()!;
         var beside = way.First(cell => board.Neighbours(cell).Any(board.Pits.Contains));
         SorrinKit.Drive(app, [.. way[1..(way.IndexOf(beside) + 1)], board.Neighbours(beside).First(board.Pits.Contains)], release: false);
-        app.Wait(0.8f);
+        app.Wait(SorrinGameView.ResetSeconds + Frames);
         app.Release();
         Assert.Equal((80, board.Car), (Game.score, SorrinKit.CarCell));
 
@@ -42,7 +48,7 @@ public class SorrinPlayTests
         app.Tap("btn_back");
         app.JumpTo(1, 2);
         app.Tap("btn_back");
-        app.Wait(3);
+        app.Wait(PastAids);
         Assert.False(app.Shows<NewFindingView>());
         Assert.Equal(1, Time.Scale);
     }
@@ -103,7 +109,7 @@ public class SorrinPlayTests
         var board = SorrinKit.Watch(app);
         var pit = board.Neighbours(board.Car).First(board.Pits.Contains);
         SorrinKit.Drive(app, [pit]);
-        app.Wait(0.8f);
+        app.Wait(SorrinGameView.ResetSeconds + Frames);
         var way = board.Solve()!;
         SorrinKit.Drive(app, [way[1]]);
         Assert.Equal((80, way[1]), (Game.score, SorrinKit.CarCell!.Value));
@@ -116,7 +122,7 @@ public class SorrinPlayTests
         Assert.Equal(board.Car, SorrinKit.CarCell);
         app.Wait(2.5f);
         Assert.All(TestApp.All<KengController>(), keng => Assert.True(keng.image.Color.A > 0.5f));
-        app.Wait(2);
+        app.Wait(SorrinGameView.ReplaySeconds - 2.5f + Frames);
         Assert.Equal(80, Game.score);
         SorrinKit.Drive(app, way[1..]);
         app.WaitFor<SorrinGameoverView>();
@@ -146,7 +152,9 @@ public class SorrinPlayTests
         Assert.DoesNotContain(TestApp.All<BaiKuangController>(), cell => cell.highlight.Node.IsActiveOnStage);
 
         app.Tap("replay");
-        for (var waited = 0f; waited < 6; waited += 0.1f)
+        // Past the replay, and past the moment at which a drone would take off after it.
+        const float droneWouldFly = SorrinGameView.ReplaySeconds + SorrinGameView.AidSeconds + Wurenji.TakeOffSeconds + Frames;
+        for (var waited = 0f; waited < droneWouldFly; waited += 0.1f)
         {
             app.Wait(0.1f);
             Assert.Empty(TestApp.All<Wurenji>());
@@ -166,7 +174,7 @@ public class SorrinPlayTests
         if (finding == 1) app.WaitUntil(() => TestApp.All<CarController>().Single().chezaileida.IsActiveOnStage, "the car radar");
         app.Tap("btn_back");
         app.JumpTo(1, timuIndex);
-        app.Wait(3);
+        app.Wait(PastAids);
         Assert.False(app.Shows<NewFindingView>());
     }
 
@@ -199,11 +207,11 @@ public class SorrinPlayTests
         SorrinKit.Drive(app, [board.Neighbours(board.Car).First(board.Pits.Contains)], release: false);
         Assert.Empty(TestApp.All<CarController>());
         app.Tap("pause");
-        app.Wait(2);
+        app.Wait(2 * SorrinGameView.ResetSeconds);
         Assert.Empty(TestApp.All<CarController>());
         app.Release();
         app.Tap("resume");
-        app.Wait(0.6f);
+        app.Wait(SorrinGameView.ResetSeconds + Frames);
         Assert.Equal((board.Car, 80), (SorrinKit.CarCell!.Value, Game.score));
     }
 

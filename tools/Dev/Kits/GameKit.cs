@@ -112,7 +112,16 @@ public abstract class GameKit(string title) : DevKit(title)
             for (var index = 0; index < info.Total; index++)
             {
                 var predicted = PlayTimu(app);
-                var shown = Judge(app, predicted);
+                ResultCard shown;
+                try
+                {
+                    shown = Judge(app, predicted);
+                }
+                catch (CheckFailedException failure) when (predicted.Tried.Count > 0)
+                {
+                    throw new CheckFailedException(
+                        $"{Title} L{info.Level}-{index + 1}: {failure.Message} Tried: {string.Join(", ", predicted.Tried)}.");
+                }
                 predictedStars[index] = predicted.Stars;
                 report.WriteLine($"{Title} L{info.Level}-{index + 1}: {Line(shown, predicted)}");
                 app.Wait(0.4f);

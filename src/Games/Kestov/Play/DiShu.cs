@@ -5,6 +5,12 @@ public sealed class DiShu : Component
 {
     public const float RiseSeconds = 0.4f;
 
+    /// <summary>The steps of a hit's feedback: the hammer, the voice, the ring, and the tick or cross as the mole sinks.</summary>
+    const float HammerSeconds = 0.2f, VoiceSeconds = 0.4f, RingSeconds = 0.1f, MarkSeconds = 0.4f;
+
+    /// <summary>From a hit to the next step of the question; its points come <see cref="MarkSeconds"/> before that.</summary>
+    public const float HitSeconds = HammerSeconds + VoiceSeconds + RingSeconds + MarkSeconds;
+
     public required RigView dishu_skele;
 
     /// <summary>The hammer (chuizi), with its own sound, and the burst where it lands.</summary>
@@ -106,20 +112,20 @@ public sealed class DiShu : Component
         beat.Node.Shown();
         beat.Play("idle").Then(() => beat.Node.Hidden());
         if (isRight) InsJiaFenText(kestovAnswerInfo.score);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(HammerSeconds);
 
         PlayAudio(audioSource, isRight ? audioClips[1] : audioClips[2]);
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(VoiceSeconds);
 
         if (isRight) yuan.Hidden();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(RingSeconds);
 
         DiShuMoveDown(RiseSeconds);
         if (isRight) view.AddFenShu(kestovAnswerInfo);
         cha_gou.Sprite = cha_gouSprites[isRight ? 0 : 1];
         cha_gou.SetNativeSize();
         cha_gou.Node.Shown();
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(MarkSeconds);
 
         cha_gou.Node.Hidden();
         view.DetectRefreshIndex(isRight);

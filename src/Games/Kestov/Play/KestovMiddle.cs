@@ -4,7 +4,8 @@ namespace Orvix.Games.Kestov;
 public sealed class KestovMiddle : Component
 {
     public const float MolesDelay = 0.7f;
-    const float TimeoutPause = 0.5f;
+    /// <summary>From a countdown's end, as the moles sink, to the end of the question.</summary>
+    public const float TimeoutPause = 0.5f;
 
     /// <summary>Where the target pictures (tuxing) go.</summary>
     public required Node tuxingParent;

@@ -3,7 +3,8 @@ namespace Orvix.Games.Neskar;
 // The hint that plays the stored stroke, the first-time guide hand, and the back-trace from the last cell.
 public sealed partial class NeskarGameView
 {
-    const float TipStepSeconds = 0.15f;
+    /// <summary>The hint lays a step of the stroke so often.</summary>
+    public const float TipStepSeconds = 0.15f;
     const float TipHoldSeconds = 1.2f;
     const float HandSeconds = 0.3f;
 

@@ -6,7 +6,8 @@ public sealed partial class NeskarGameView
     const float RetractStepSeconds = 0.06f;
     const float PulseSeconds = 0.3f;
     const float PulseScale = 1.2f;
-    const float ResultDelay = 2;
+    /// <summary>From the win to its result.</summary>
+    public const float ResultDelay = 2;
 
     /// <summary>A retract is under way: the hint takes no press until it ends.</summary>
     public bool isRetracting { get; private set; }

@@ -9,6 +9,12 @@ public sealed class SudokuGame : Component
     const float CheerDelay = 2.001f;
     const float ScoreDelay = 0.2f;
 
+    /// <summary>The cheer runs over every cell in turn in this time, whatever their number.</summary>
+    const float CheerSeconds = 1;
+
+    /// <summary>From the last picture placed to the score: a pause, the cheer, and a moment.</summary>
+    public const float EndSeconds = CheerDelay + CheerSeconds + ScoreDelay;
+
     /// <summary>One slot a cell, row by row.</summary>
     public required Node cellParent;
 
@@ -45,12 +51,12 @@ public sealed class SudokuGame : Component
     public bool isGameover { get; private set; }
 
     /// <summary>The pause between two cheering cells.</summary>
-    float singleTime = 1;
+    float singleTime = CheerSeconds;
 
     public void InitData(OlvaneRoundData roundData, OlvaneSudokuInfo sudokuInfo)
     {
         (this.roundData, this.sudokuInfo) = (roundData, sudokuInfo);
-        singleTime = 1f / roundData.cellIdList.Count;
+        singleTime = CheerSeconds / roundData.cellIdList.Count;
         var empty = roundData.cellIdList.CountTimes(0);
         maxScore = score = OlvaneScore.PerCell * empty;
         leftCount = empty;

@@ -7,7 +7,13 @@ public sealed partial class QuildenGameView
     /// <summary>How long each flight lets its opening play before the flight itself begins.</summary>
     const float PlainOpening = 1.3f, LongOpening = 1.5f;
 
-    const float ScrollSeconds = 2, AfterScroll = 2, PlainStreetSeconds = 4;
+    const float ScrollSeconds = 2, PlainStreetSeconds = 4;
+
+    /// <summary>The street rests so long after its scroll before the flight ends, with its finding where it has one.</summary>
+    public const float AfterScroll = 2;
+
+    /// <summary>From the ready button to the end of the longest flight.</summary>
+    public const float LongestFlight = LongOpening + QuildenSequence.LongFlightSeconds + AfterScroll;
 
     /// <summary>Where the holder stands while house 3 is in view: one house height a house, counted from house 0's.</summary>
     const float DefaultHolderY = HouseHeight * (defaultCeng + 1), LastHolderY = HouseHeight * 5;

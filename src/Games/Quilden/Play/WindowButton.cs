@@ -10,7 +10,13 @@ public sealed class WindowButton : Component
     /// <summary>How long the bee waits on the right monster before the letter flies, and the letter's flight.</summary>
     const float RightPause = 0.5f, LetterFlight = 1.5f, LetterVanish = 1;
 
-    const float WrongPause = 0.5f, CuttlefishSwim = 2;
+    /// <summary>From a right tap until the letter has gone into its window.</summary>
+    public const float DeliverySeconds = RightPause + LetterFlight + LetterVanish;
+
+    /// <summary>From a wrong tap until it costs its points.</summary>
+    public const float WrongPause = 0.5f;
+
+    const float CuttlefishSwim = 2;
 
     /// <summary>Where the bee holds the letter, and how small it is there.</summary>
     static readonly Vector2 LetterInHand = new(51, -111);

@@ -15,7 +15,8 @@ public sealed class Ballon : Component
     /// <summary>The turn begins after a random moment, later for the later skins.</summary>
     const float LeastTurnDelay = 0.5f, MostTurnDelay = 2, TurnDelayPerSkin = 0.2f;
 
-    const float ErrorSeconds = 1;
+    /// <summary>How long a wrong tap's wobble lasts.</summary>
+    public const float ErrorSeconds = 1;
 
     /// <summary>The animated object, named after its skin, with the flags "rotate" and "error".</summary>
     public required Animator animator;

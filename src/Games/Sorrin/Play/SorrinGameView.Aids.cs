@@ -4,7 +4,14 @@ namespace Orvix.Games.Sorrin;
 public sealed partial class SorrinGameView
 {
     /// <summary>When the aids come in, in levels 1 and 2 and in levels 3 and 4.</summary>
-    const float AidSeconds = 2, LateRadarSeconds = 5;
+    /// <summary>The aids come so long after a question starts: the car radar later in levels 3 and 4.</summary>
+    public const float AidSeconds = 2, LateRadarSeconds = 5;
+
+    /// <summary>A replay shows the pits after a pause for a while; in levels 3 and 4 the car and portal come a second later.</summary>
+    const float ReplayPause = 2, ReplayPits = 2, ReplayLateShow = 1;
+
+    /// <summary>From a replay until the car may be driven again, in any level.</summary>
+    public const float ReplaySeconds = ReplayPause + ReplayPits + ReplayLateShow;
 
     const int Drone = 0, CarRadar = 1;
 
@@ -32,16 +39,16 @@ public sealed partial class SorrinGameView
 
     IEnumerable<Wait> ReviewShowing()
     {
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(ReplayPause);
         foreach (var pit in Pits) pit.showSelfWithAlpha();
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(ReplayPits);
         foreach (var pit in Pits) pit.disableSelfWithAlpha();
         car.Takes(true);
         car.reViewDrag = true;
         chongwanButton.Interactable = true;
         if (level >= 3)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(ReplayLateShow);
             car.Showelf();
             curTimu!.cuansongmen.Showelf();
         }

@@ -9,6 +9,11 @@ public sealed partial class SorrinGameView : PlayView<SorrinModel, SorrinUserDat
     /// <summary>From reaching the portal to the result.</summary>
     const float ArrivalSeconds = 1.6f;
 
+    /// <summary>After a pit the car is gone so long before it stands on its start again; the pit shows for a moment.</summary>
+    public const float ResetSeconds = 0.5f;
+
+    const float HitPitShows = 0.2f;
+
     public required Button fanhui, chongwanButton;
 
     public required AudioSource bgm;
@@ -195,12 +200,12 @@ public sealed partial class SorrinGameView : PlayView<SorrinModel, SorrinUserDat
         curTimu!.DisKengFlash();
         var driver = car;
         driver.Node.Active = false;
-        driver.After(0.5f, driver.ResetPos);
+        driver.After(ResetSeconds, driver.ResetPos);
         pit.audioSource.Play(Clip.Pit);
         if (level != 3)
         {
             pit.showSelf();
-            pit.After(0.2f, pit.disableSelf);
+            pit.After(HitPitShows, pit.disableSelf);
         }
         huangdong.SetTrigger("shake");
         ClearTrail();

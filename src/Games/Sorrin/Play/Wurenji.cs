@@ -3,7 +3,11 @@ namespace Orvix.Games.Sorrin;
 /// <summary>The drone (wurenji), which flies the safe way once and lights the cells that it passes over.</summary>
 public sealed class Wurenji : Component, ITriggerEnter
 {
-    const float TakeOffSeconds = 0.5f, FlightSeconds = 3;
+    /// <summary>The drone takes off so long after it is made.</summary>
+    public const float TakeOffSeconds = 0.5f;
+
+    /// <summary>It flies its way in this time.</summary>
+    const float FlightSeconds = 3;
 
     public required AudioSource audioSource;
 

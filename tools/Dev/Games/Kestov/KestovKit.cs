@@ -46,7 +46,7 @@ public sealed class KestovKit() : GameKit("Kestov")
     /// <summary>
     /// From the menu: picks level 1 on the panel (after trying a locked one), plays each level through and reaches the
     /// next through the settlement's next; then plays the last level again with a wrong mole on purpose, which must
-    /// leave the best score as it was.
+    /// leave the best score as it was, and lets a countdown run out.
     /// </summary>
     public override void Play(TestOptions options, TextWriter report)
     {
@@ -58,7 +58,7 @@ public sealed class KestovKit() : GameKit("Kestov")
         var levels = Levels;
         foreach (var (index, info) in levels.Index())
         {
-            var bot = new KestovBot(app) { PressOldHoles = true };
+            var bot = new KestovBot(app) { PressOldHoles = true, Level = info.Level };
             bot.PlayLevel();
             var predicted = new Prediction(bot.Predicted, $"{bot.Questions} questions")
             {
@@ -69,14 +69,15 @@ public sealed class KestovKit() : GameKit("Kestov")
             CheckFailedException.Unless(index + 1 < levels.Count || app.Reachable("next") == null, "The last level offers a next one.");
             app.Tap(index + 1 < levels.Count ? "next" : "again");
         }
-        var miss = new KestovBot(app) { MissIn = 1 };
+        var miss = new KestovBot(app) { MissIn = 1, TimeoutIn = 2, Level = levels[^1].Level };
         miss.PlayLevel();
-        Settle(app, report, levels[^1].Level, new Prediction(miss.Predicted, "again, with a wrong mole in question 1")
+        Settle(app, report, levels[^1].Level, new Prediction(miss.Predicted, "again, with a wrong mole in question 1 and no hit in 2")
         {
             Faultless = false,
             Tried = [.. miss.Tried],
         }, best: PointsPerTimu * levels[^1].Total);
-        CheckFailedException.Unless(miss.Predicted == PointsPerTimu * (levels[^1].Total - 1), "The wrong mole was not tried.");
+        CheckFailedException.Unless(miss.Predicted == PointsPerTimu * (levels[^1].Total - 2),
+            "The wrong mole or the run-out countdown was not tried.");
         app.Tap("home");
         app.WaitFor<ObservationPanel>();
         app.Wait(0.5f);

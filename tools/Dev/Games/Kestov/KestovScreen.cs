@@ -52,6 +52,9 @@ public static class KestovScreen
     /// <summary>The heights at the last call; a wait asks every frame, so two calls in a row see one frame apart.</summary>
     static List<float> lastHeights = [];
 
+    /// <summary>The number on the countdown of the target, if one shows.</summary>
+    public static string? Countdown() => TestApp.All<JiShiQi_DiShu>().SingleOrDefault()?.text.Plain;
+
     /// <summary>The running score on the score label.</summary>
     public static int Score(TestApp app) => int.Parse(TestApp.All<DeFen>().Single().text.Plain);
 

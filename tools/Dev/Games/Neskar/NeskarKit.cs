@@ -16,6 +16,9 @@ public sealed class NeskarKit() : GameKit("Neskar")
 
     static readonly (int Level, int TimuIndex) HintTimu = (2, 4);
 
+    /// <summary>The questions of each level that the bot solves slowly on purpose: just past the first mark, and past the second.</summary>
+    const int PastFullTimu = 5, PastMiddleTimu = 7;
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
     public override Prediction PlayTimu(TestApp app)
@@ -36,6 +39,12 @@ public sealed class NeskarKit() : GameKit("Neskar")
         if (TryNonNeighbour(app, board, puzzle) is { } far) refused.Add(far);
         if (TryWall(app, board, puzzle) is { } wall) refused.Add(wall);
         var stroke = puzzle.Solve() ?? throw new CheckFailedException("The bot finds no stroke that covers the board.");
+        var slowTo = timuIndex switch
+        {
+            PastFullTimu => Thresholds[level - 1].Full + 1,
+            PastMiddleTimu => Thresholds[level - 1].Middle + 1,
+            _ => (int?)null,
+        };
         if (timuIndex == DraggedTimu)
         {
             DragAlong(app, board, stroke);
@@ -43,15 +52,49 @@ public sealed class NeskarKit() : GameKit("Neskar")
         }
         else
         {
-            foreach (var place in stroke.Skip(1)) Step(app, board, place);
+            foreach (var place in stroke.Skip(1).SkipLast(1)) Step(app, board, place);
+            if (slowTo is { } due) WaitForClock(app, due);
+            Step(app, board, stroke[^1]);
         }
         // The clock stops with the last step, so what it shows is the time that the solve took.
         var seconds = ShownSeconds(app);
         var timed = Time.Now - began;
         CheckFailedException.Unless(seconds > timed - 1.1, $"The clock shows {seconds} s after {timed:F1} s of play.");
         notes.Add($"{stroke.Count} cells in {seconds} s");
+        if (slowTo != null)
+        {
+            CheckFailedException.Unless(seconds == slowTo, $"The clock shows {seconds} s where the last step was made in second {slowTo}.");
+            refused.Add($"a slow solve in {seconds} s");
+        }
         app.WaitFor<NeskarGameoverView>(seconds: 4);
-        return new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes)) { Tried = refused };
+        var predicted = new Prediction(ExpectedScore(level, seconds), string.Join(", ", notes))
+        {
+            Tried = refused,
+            Faultless = slowTo == null,
+        };
+        if (slowTo != null)
+        {
+            try
+            {
+                Judge(app, predicted);
+            }
+            catch (CheckFailedException failure)
+            {
+                throw new CheckFailedException(
+                    $"A solve in {seconds} s on level {level}, whose marks are {Thresholds[level - 1]}: {failure.Message}");
+            }
+        }
+        return predicted;
+    }
+
+    /// <summary>
+    /// Waits, before the last step, until the clock has shown the second for a moment, so that the step falls well within it.
+    /// </summary>
+    static void WaitForClock(TestApp app, int second)
+    {
+        CheckFailedException.Unless(ShownSeconds(app) < second, $"The clock already shows {ShownSeconds(app)} s, past {second} s.");
+        app.WaitUntil(() => ShownSeconds(app) == second, $"the clock to show {second} s", seconds: second + 5);
+        app.Wait(0.3f);
     }
 
     /// <summary>What a solve earns by the clock, by the bot's own reading of the rule.</summary>

@@ -57,6 +57,16 @@ public sealed class OlvaneKit() : GameKit("Olvane")
         return new Look(new PictureGrid(side, boxRows, boxColumns, grid), cells, places, names);
     }
 
+    /// <summary>
+    /// The longest refusal among the pictures shown, and a few frames: a refused picture lies on its cell so long before it
+    /// goes, so a drop that is to be refused can be told from one that is taken only after that.
+    /// </summary>
+    public static float PastRefusal() =>
+        TestApp.All<SudokuCellSkeletonGraphic>().Max(item => item.skeleton.Rig!.Animations[Refusal].Duration) + 5 * TestApp.FrameSeconds;
+
+    /// <summary>The animation with which a refused picture shows its refusal.</summary>
+    const string Refusal = "error0";
+
     /// <summary>Drags a picture from the shelf onto a cell's centre.</summary>
     public static void Place(TestApp app, Look look, int cell, int picture)
     {
@@ -95,7 +105,7 @@ public sealed class OlvaneKit() : GameKit("Olvane")
             var (cell, clash) = Clash(look);
             for (var more = 1; more < repeats; more++) Place(app, look, cell, clash);
             // A refused picture lies on its cell until it has shown its refusal.
-            app.Wait(2);
+            app.Wait(PastRefusal());
             var empty = Fill(app);
             var score = Score(empty, repeats);
             Judge(app, new Prediction(score, $"{empty} cells after {repeats} repeats") { Faultless = false });
@@ -110,14 +120,26 @@ public sealed class OlvaneKit() : GameKit("Olvane")
         return new Prediction(Score(cells, refusals: 0), $"{cells} cells on {side}×{side}") { Tried = tried };
     }
 
-    /// <summary>Fills every empty cell, and waits for the result; it tells how many cells there were.</summary>
+    /// <summary>
+    /// Fills every empty cell, and waits for the result; it tells how many cells there were. The board must not end while
+    /// a cell is empty, and when it ends every cell must hold a picture, none repeated in its row, column or box.
+    /// </summary>
     static int Fill(TestApp app)
     {
         var look = Read(app);
         var empty = look.Grid.Empty.ToList();
         var solution = look.Grid.Solve() ?? throw new CheckFailedException($"The board {look} cannot be filled.");
-        foreach (var k in empty) Place(app, Read(app), k, solution[k]);
+        foreach (var k in empty)
+        {
+            CheckFailedException.Unless(!app.Shows<OlvaneGameoverView>(),
+                $"The result shows while cell {k} of the board is empty: {Read(app)}.");
+            Place(app, Read(app), k, solution[k]);
+        }
         app.WaitFor<OlvaneGameoverView>(seconds: 6);
+        var end = Read(app);
+        var repeated = end.Grid.IsConsistent ? "" : " and a picture repeated";
+        CheckFailedException.Unless(!end.Grid.Empty.Any() && end.Grid.IsConsistent,
+            $"The board ended as {end}, with {end.Grid.Empty.Count()} cells empty{repeated}.");
         return empty.Count;
     }
 
@@ -157,9 +179,10 @@ public sealed class OlvaneKit() : GameKit("Olvane")
             Place(app, look, cell, clash);
             var reacting = TestApp.All<RigView>().Count(rig => rig.Current?.Name == "error1");
             CheckFailedException.Unless(reacting > 0, "No picture on the board reacts to the repeat.");
-        }, settle: 2);
+        }, settle: PastRefusal());
         var given = Enumerable.Range(0, look.Grid.Cells.Length).First(k => look.Grid.Cells[k] != 0);
-        yield return Refuse(app, "a picture on a given one", Seen, () => Place(app, look, given, look.Grid.Cells[given] % look.Grid.Side + 1));
+        var other = look.Grid.Cells[given] % look.Grid.Side + 1;
+        yield return Refuse(app, "a picture on a given one", Seen, () => Place(app, look, given, other), settle: PastRefusal());
     }
 
     /// <summary>An empty cell, and a picture that a cell it sees already holds.</summary>

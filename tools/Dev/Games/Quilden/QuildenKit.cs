@@ -15,6 +15,12 @@ public sealed class QuildenKit() : GameKit("Quilden")
     /// <summary>So many frames in which no number moves, and the street is at rest.</summary>
     const int RestFrames = 20;
 
+    /// <summary>Past all that a tap can bring before the result: a wrong tap's cost, or a right one's letter gone in.</summary>
+    const float PastTap = WindowButton.DeliverySeconds + 5 * TestApp.FrameSeconds;
+
+    /// <summary>The wrong taps made on purpose in the first question of each level: one, and from level 2 on past the floor.</summary>
+    static readonly int[] WrongTaps = [1, 4, 5, 3];
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 0);
 
     /// <summary>Reads the letter once it is open: its characters in order, a covered one as <see cref="Covered"/>.</summary>
@@ -77,14 +83,14 @@ public sealed class QuildenKit() : GameKit("Quilden")
     /// <summary>The score of a question by the rules: ten points, two off a wrong tap, in hundredths, never below 20.</summary>
     public static int Earned(int wrongTaps) => Math.Max(10 - 2 * wrongTaps, 2) * 10;
 
-    /// <summary>Taps every cuttlefish away, and the right window; with <paramref name="wrongFirst"/> a wrong one before.</summary>
-    public static (int Wrong, string How) Answer(TestApp app, string read, List<string> tried, bool wrongFirst)
+    /// <summary>Taps every cuttlefish away, and the right window, after so many taps on the wrong ones in turn.</summary>
+    public static (int Wrong, string How) Answer(TestApp app, string read, List<string> tried, int wrongTaps = 0)
     {
         foreach (var cuttlefish in Cuttlefish())
         {
             // Its window's plate lies clear of it, and must not answer yet.
             var plate = cuttlefish.Node.Parent!.Child("number")!.WorldRect.Centre;
-            tried.Add(Refuse(app, "a tap on a window behind a cuttlefish", () => Look(app), () => app.TapAt(plate), settle: 1));
+            tried.Add(Refuse(app, "a tap on a window behind a cuttlefish", () => Look(app), () => app.TapAt(plate), settle: PastTap));
             app.TapAt(cuttlefish.Node.WorldRect.Centre);
             app.Wait(0.3f);
         }
@@ -95,46 +101,65 @@ public sealed class QuildenKit() : GameKit("Quilden")
         var wrong = 0;
         foreach (var web in Webs())
         {
-            tried.Add(Refuse(app, "a tap on the web", () => Look(app), () => app.TapAt(web.WorldRect.Centre), settle: 1));
+            // On the web, and where its window's number plate would be, below the web.
+            tried.Add(Refuse(app, "a tap on the web", () => Look(app), () =>
+            {
+                app.TapAt(web.WorldRect.Centre);
+                app.TapAt(web.Parent!.Child("number")!.WorldRect.Centre);
+            }, settle: PastTap));
         }
-        if (wrongFirst && windows.FirstOrDefault(window => !Fits(window.Number, read)) is { Window: not null } miss)
+        var misses = windows.Where(window => !Fits(window.Number, read)).ToList();
+        for (; wrong < wrongTaps && misses.Count > 0; wrong++)
         {
-            tried.Add(Refuse(app, "a wrong window", () => Look(app), () => app.TapAt(miss.Window.WorldRect.Centre), settle: 1));
-            wrong++;
+            var miss = misses[wrong % misses.Count];
+            Refuse(app, "a wrong window", () => Look(app), () => app.TapAt(miss.Window.WorldRect.Centre), settle: PastTap);
         }
+        if (wrong > 0) tried.Add(Taps(wrong));
         app.TapAt(fitting[0].Window.WorldRect.Centre);
+        // The right window switches the house off: a wrong one tapped while the letter flies in costs nothing.
+        if (wrongTaps == 0 && misses.Count > 0)
+        {
+            app.TapAt(misses[0].Window.WorldRect.Centre);
+            tried.Add("a wrong window after the right one");
+        }
         // A finding may open after the flight, over the letter's delivery; it is closed on the way to the result.
-        app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), "the result", seconds: 30);
+        var result = wrong == 0 ? "the result" : $"the result after {Taps(wrong)}";
+        app.WaitUntil(() => app.CloseFinding() && false || app.Shows<QuildenGameoverView>(), result, seconds: 30);
         return (wrong, $"read {read}, tapped {fitting[0].Number} among {string.Join(" ", windows.Select(window => window.Number))}");
     }
 
-    /// <summary>What a wrong tap must leave as it was: the numbers in view and the letter's place.</summary>
-    static string Look(TestApp app) =>
-        string.Join(";", InView().Select(window => window.Number)) + $"|{Named("xin")?.IsActiveOnStage}|{app.Shows<QuildenGameoverView>()}";
+    /// <summary>What a wrong tap must leave as it was: the numbers in view, the letter and where it is, and no result.</summary>
+    static string Look(TestApp app)
+    {
+        var letter = Named("xin") is { } shown ? $"{Vector2.Round(shown.WorldPosition)} {shown.Alpha:F1}" : "gone";
+        return string.Join(";", InView().Select(window => window.Number)) + $"|letter {letter}|{app.Shows<QuildenGameoverView>()}";
+    }
 
     /// <summary>
-    /// Plays a question. The first of a level is played once with a wrong tap, which must be refused and cost two
-    /// points, and then again without one.
+    /// Plays a question. The first of a level is played once with wrong taps, each of which must be refused and cost two
+    /// points down to the floor, and then again without one.
     /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
         app.WaitFor<QuildenGameView>();
         List<string> tried = [];
         var how = "";
-        if (app.Texts().Any(text => text.StartsWith('L') && text.EndsWith("-1")))
+        if (app.Texts().FirstOrDefault(text => text.StartsWith('L') && text.EndsWith("-1")) is { } label)
         {
             var first = ReadLetter(app);
             AwaitStreet(app);
-            var (wrong, _) = Answer(app, first, tried, wrongFirst: true);
-            var mistake = new Prediction(Earned(wrong), "one wrong tap") { Faultless = false };
-            how = $"with one wrong tap {Judge(app, mistake).Stars} stars (predicted {mistake.Stars}), then ";
+            var (wrong, _) = Answer(app, first, tried, WrongTaps[(int.Parse(label[1..^2]) - 1) % WrongTaps.Length]);
+            var mistake = new Prediction(Earned(wrong), Taps(wrong)) { Faultless = false };
+            how = $"with {Taps(wrong)} {Judge(app, mistake).Stars} stars (predicted {mistake.Stars} for {mistake.Score} points), then ";
             app.Tap("again");
         }
         var read = ReadLetter(app);
         AwaitStreet(app);
-        var (mistakes, answer) = Answer(app, read, tried, wrongFirst: false);
+        var (mistakes, answer) = Answer(app, read, tried);
         return new Prediction(Earned(mistakes), how + answer) { Tried = tried };
     }
+
+    static string Taps(int wrong) => wrong == 1 ? "1 wrong tap" : $"{wrong} wrong taps";
 
     /// <summary>The video: the letter, the flight, and the right window tapped, with no mistake, as the letter flies in.</summary>
     public override void Demo(TestApp app)

@@ -10,6 +10,8 @@ public sealed class RumbelKit() : GameKit("Rumbel")
 {
     static readonly string[] Praises = ["再接再厉!", "不错哦!", "超厉害!"];
 
+    const float PastWobble = Ballon.ErrorSeconds + 5 * TestApp.FrameSeconds;
+
     public override (int Level, int TimuIndex) DemoTimu => (2, 0);
 
     /// <summary>A balloon that is shown: its number and where its middle is now.</summary>
@@ -31,8 +33,10 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         .Select(parts => (int.Parse(parts[0]), int.Parse(parts[1]))).Cast<(int, int)?>().FirstOrDefault();
 
     /// <summary>
-    /// On the second question of a level it first plays with wrong taps on purpose and holds that result to the lower
-    /// score, then plays again; on the third it presses through the pause panel. Every question ends faultless.
+    /// On the second question of a level it first plays twice with wrong taps on purpose, and holds each result to its
+    /// score: once with the most that keep three stars and a tap just after the last burst, which must not count, and
+    /// once with one more. Then it plays again; on the third it presses through the pause panel. Every question ends
+    /// faultless.
     /// </summary>
     public override Prediction PlayTimu(TestApp app)
     {
@@ -40,11 +44,16 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         var question = QuestionNumber(app);
         if (question == 2)
         {
-            var (slipped, how) = Play(app, Forbidden.WrongBalloon, refused);
-            var shown = Judge(app, new Prediction(slipped, how) { Faultless = false, Tried = refused });
-            refused.Add($"then {shown.Stars} stars shown for the {slipped} points predicted, and again");
-            app.Wait(0.4f);
-            app.Tap("again");
+            foreach (var tries in (ReadOnlySpan<Forbidden>)[Forbidden.WrongBalloonsKeepingThreeStars, Forbidden.WrongBalloon])
+            {
+                List<string> these = [];
+                var (slipped, how) = Play(app, tries, these);
+                var shown = JudgeAfter(app, new Prediction(slipped, how) { Faultless = false, Tried = these });
+                refused.AddRange(these);
+                refused.Add($"then {shown.Stars} stars shown for the {slipped} points predicted, and again");
+                app.Wait(0.4f);
+                app.Tap("again");
+            }
         }
         var (score, played) = Play(app, question == 3 ? Forbidden.PressOnPause : Forbidden.None, refused);
         return new Prediction(score, played) { Tried = refused };
@@ -56,14 +65,34 @@ public sealed class RumbelKit() : GameKit("Rumbel")
         Play(app, Forbidden.None, [], pause: 0.45f);
     }
 
+    /// <summary>Holds a result to its prediction, and names what was tried on the way when it differs.</summary>
+    static ResultCard JudgeAfter(TestApp app, Prediction predicted)
+    {
+        try
+        {
+            return Judge(app, predicted);
+        }
+        catch (CheckFailedException failure)
+        {
+            throw new CheckFailedException($"{failure.Message} Tried: {string.Join(", ", predicted.Tried)}.");
+        }
+    }
+
     /// <summary>Plays the question to its end panel, and returns the score that its taps earn by the bot's own count.</summary>
     public static (int Score, string How) Play(TestApp app, Forbidden tries, List<string> refused, float pause = 0)
     {
         List<(int Targets, int Wrong)> rounds = [];
         List<int> tapped = [];
+        var tapAfterLast = tries == Forbidden.WrongBalloonsKeepingThreeStars;
         while (AwaitRound(app) is var (sign, targets))
         {
             var wrong = PlayRound(app, new RumbelRule(sign), targets, rounds.Count == 0 ? tries : Forbidden.None, tapped, refused, pause);
+            // Taps close with a round's last burst: a tap in the moment before the next round or the result is nothing.
+            if (tapAfterLast && Balloons().FirstOrDefault() is { } left)
+            {
+                app.TapAt(left.Centre);
+                refused.Add($"a tap on {left.Number} just after the round's last burst");
+            }
             rounds.Add((targets, wrong));
         }
         var score = RumbelRule.Score(rounds[^1].Targets, rounds[^1].Wrong, rounds[0].Targets);
@@ -116,9 +145,9 @@ public sealed class RumbelKit() : GameKit("Rumbel")
                 app.Frame();
                 continue;
             }
-            if (tries == Forbidden.WrongBalloon)
+            if (tries is Forbidden.WrongBalloon or Forbidden.WrongBalloonsKeepingThreeStars)
             {
-                wrong += TryWrongBalloon(app, rule, shown, right, targets, refused);
+                wrong += TryWrongBalloon(app, rule, shown, right, targets, refused, keepThreeStars: tries != Forbidden.WrongBalloon);
                 tries = Forbidden.None;
                 continue;
             }
@@ -154,26 +183,31 @@ public sealed class RumbelKit() : GameKit("Rumbel")
     }
 
     /// <summary>
-    /// Taps a balloon that the sign does not ask for now, again and again until the round's score would earn two stars:
-    /// each time it must stay, stop and cost points, and the count must not move. In an order round it is the last in
-    /// order, which stays right for its turn.
+    /// Taps a balloon that the sign does not ask for now, again and again until the round's score would earn two stars,
+    /// or one tap fewer: each time it must stay, stop and cost points, and the count must not move. In an order round it
+    /// is the last in order, which stays right for its turn.
     /// </summary>
-    static int TryWrongBalloon(TestApp app, RumbelRule rule, List<Shown> shown, List<int> right, int targets, List<string> refused)
+    static int TryWrongBalloon(TestApp app, RumbelRule rule, List<Shown> shown, List<int> right, int targets, List<string> refused,
+        bool keepThreeStars)
     {
         var wrong = rule.IsOrder ? shown.FirstOrDefault(balloon => balloon.Number == right[^1])
             : shown.FirstOrDefault(balloon => !right.Contains(balloon.Number));
         if (wrong == null) return 0;
         var taps = 1;
         while (Prediction.StarsFor(RumbelRule.Score(targets, taps, targets)) > 2) taps++;
+        if (keepThreeStars) taps--;
+        if (taps == 0) return 0;
         string Look() => $"count {Count()}, up {string.Join(' ', Balloons().Select(balloon => balloon.Number).Order())}, " +
             $"{wrong.Number} held at {Vector2.Round(wrong.Ballon.parent.WorldPosition)}";
         for (var tap = 0; tap < taps; tap++)
         {
+            // Past the wobble of the tap, after which nothing may set the balloon free.
             if (tap == 0) app.TapAt(wrong.Centre);
-            else Refuse(app, $"wrong balloon {wrong.Number}", Look, () => app.TapAt(wrong.Ballon.animator.Node.WorldPosition));
+            else Refuse(app, $"wrong balloon {wrong.Number}", Look, () => app.TapAt(wrong.Ballon.animator.Node.WorldPosition),
+                settle: PastWobble);
             app.Wait(0.3f);
         }
-        refused.Add($"{taps} taps on a wrong balloon");
+        refused.Add(taps == 1 ? "1 tap on a wrong balloon" : $"{taps} taps on a wrong balloon");
         return taps;
     }
 
@@ -182,7 +216,12 @@ public sealed class RumbelKit() : GameKit("Rumbel")
     {
         app.Tap("pause");
         app.Wait(0.4f);
-        var behind = Balloons().MinBy(balloon => balloon.Centre.Length())!;
+        // Over the panel itself, not over one of its buttons, which would do what it says.
+        var buttons = TestApp.All<Button>().Where(button => TestApp.IsReachable(button.Node)).Select(button => button.Node.WorldRect)
+            .ToList();
+        var behind = Balloons().Where(balloon => !buttons.Exists(rect => rect.Contains(balloon.Centre)))
+            .MinBy(balloon => balloon.Centre.Length())
+            ?? throw new CheckFailedException("Every balloon lies behind a button of the pause panel.");
         string Look() => $"count {Count()}, up {string.Join(' ', Balloons().Select(balloon => balloon.Number).Order())}";
         var move = Refuse(app, "a press on the pause panel over a balloon", Look, () => app.TapAt(behind.Centre));
         app.Tap("resume");
@@ -216,5 +255,5 @@ public sealed class RumbelKit() : GameKit("Rumbel")
     }
 
     /// <summary>What a round tries besides the right taps.</summary>
-    public enum Forbidden { None, WrongBalloon, PressOnPause }
+    public enum Forbidden { None, WrongBalloon, WrongBalloonsKeepingThreeStars, PressOnPause }
 }

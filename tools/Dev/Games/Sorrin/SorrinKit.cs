@@ -14,6 +14,14 @@ public sealed class SorrinKit() : GameKit("Sorrin")
     /// <summary>The end of the label of the question, in each level, on which the bot drives into a pit on purpose.</summary>
     const string PitOn = "-4";
 
+    /// <summary>The question of each level on which it drives into pits again and again, past the lowest score.</summary>
+    const string PitsOn = "-6";
+
+    const int PitsPastTheFloor = 5;
+
+    /// <summary>Past the moment at which the car stands on its start again after a pit.</summary>
+    const float PastReset = SorrinGameView.ResetSeconds + 5 * TestApp.FrameSeconds;
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 1);
 
     /// <summary>The centres of the cells on the screen, across and up, from the board's bottom left.</summary>
@@ -95,6 +103,19 @@ public sealed class SorrinKit() : GameKit("Sorrin")
         var diagonal = new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Select(d => (board.Car.X + d.Item1, board.Car.Y + d.Item2))
             .First(cell => cell.Item1 >= 0 && cell.Item2 >= 0 && cell.Item1 < board.Across && cell.Item2 < board.Up);
         refused.Add(Refuse(app, "a diagonal step", Look, () => Drive(app, [diagonal])));
+        var inside = ((int X, int Y) cell) => cell.X >= 0 && cell.Y >= 0 && cell.X < board.Across && cell.Y < board.Up;
+        if (new[] { (2, 0), (0, 2), (-2, 0), (0, -2) }.Select(d => (X: board.Car.X + d.Item1, Y: board.Car.Y + d.Item2)).Where(inside)
+            .Cast<(int X, int Y)?>().FirstOrDefault() is { } far)
+        {
+            // The finger lands two cells away in one move, without passing the cell between.
+            refused.Add(Refuse(app, "a jump two cells away", Look, () =>
+            {
+                app.Press(Car.Node.WorldPosition);
+                app.MoveTo(Centre(far));
+                app.Frame(2);
+                app.Release();
+            }));
+        }
         if (board.Loop() is { } loop)
         {
             Drive(app, loop[1..], release: false);
@@ -104,24 +125,29 @@ public sealed class SorrinKit() : GameKit("Sorrin")
             CheckFailedException.Unless(CarCell == board.Car, $"Stepping back along the trail left the car at {CarCell}.");
         }
         var beside = way[1..^1].Cast<(int X, int Y)?>().FirstOrDefault(cell => board.Neighbours(cell!.Value).Any(board.Pits.Contains));
-        var falls = app.Texts().Exists(text => text.EndsWith(PitOn)) && beside != null;
-        if (falls)
+        bool On(string label) => app.Texts().Exists(text => text.EndsWith(label));
+        var pits = beside == null ? 0 : On(PitOn) ? 1 : On(PitsOn) ? PitsPastTheFloor : 0;
+        for (var fall = 0; fall < pits; fall++)
         {
             var upTo = way.IndexOf(beside!.Value);
             var pit = board.Neighbours(beside.Value).First(board.Pits.Contains);
             Drive(app, [.. way[1..(upTo + 1)], pit], release: false);
-            app.Wait(0.8f);
-            app.Release();
+            app.Wait(PastReset);
             score = SorrinRules.AfterPit(score);
             CheckFailedException.Unless(CarCell == board.Car, $"A pit left the car at {CarCell}, not on its start {board.Car}.");
+            // The finger that drove into the pit is still down: the car, back on its start, waits for a new press.
+            if (fall == 0) refused.Add(Refuse(app, "a drag carried on after a pit", Look, () => app.MoveTo(Centre(way[1]), StepSeconds)));
+            app.Release();
         }
+        var falls = pits > 0;
+        if (pits > 1) refused.Add($"{pits} pits, for {score} points");
         Drive(app, way[1..]);
         // Within the portal's moment, a press and a drag toward a cell beside it must not move the car on.
         var aside = board.Neighbours(board.Portal).Where(cell => cell != way[^2] && cell.X >= 0 && cell.Y >= 0
             && cell.X < board.Across && cell.Y < board.Up).OrderBy(cell => !board.Pits.Contains(cell)).DefaultIfEmpty(way[^2]).First();
         Drive(app, [aside]);
         refused.Add("a drag after the portal");
-        var how = $"{way.Count - 1} steps past {board.Pits.Count} pits" + (falls ? ", after a pit on purpose" : "");
+        var how = $"{way.Count - 1} steps past {board.Pits.Count} pits" + (falls ? $", after {pits} on purpose" : "");
         return new Prediction(score, how) { Tried = refused, Faultless = !falls };
     }
 
