@@ -2,7 +2,8 @@ namespace Orvix.Dev;
 
 /// <summary>
 /// The real app without a window, on a stepped clock, a seed and a data folder of its own. Any logged exception fails
-/// the frame in which it happens, and so does any logged error that was not announced with <see cref="ExpectError"/>.
+/// the frame in which it happens, and so does any logged error that was not announced with <see cref="ExpectError"/> or
+/// named by <see cref="RequiredErrors"/>.
 /// A process holds one at a time: <see cref="CloseLeftOpen"/> closes one that its user could not close.
 /// </summary>
 public sealed partial class TestApp : IDisposable
@@ -65,6 +66,12 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Lets errors that contain a text pass. They are kept in <see cref="Errors"/>.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
+    /// <summary>
+    /// Asked before a frame, and again after it if it logged an error, for the error lines that the rules ask the app to log
+    /// in that frame as it stands. A logged error that is one of them, whole, passes and is kept in <see cref="Errors"/>.
+    /// </summary>
+    public Func<IEnumerable<string>>? RequiredErrors { get; set; }
+
     /// <summary>Closes the app as its window would, and starts it again on the same data.</summary>
     public void Restart(Action? whileClosed = null)
     {
@@ -77,8 +84,9 @@ public sealed partial class TestApp : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            var before = RequiredErrors?.Invoke().ToList();
             options.Viewer.Frame(step);
-            if (faults.Count > 0) ThrowFaults();
+            if (faults.Count > 0) ThrowFaults([.. before ?? [], .. RequiredErrors?.Invoke() ?? []]);
         }
     }
 
@@ -149,9 +157,9 @@ public sealed partial class TestApp : IDisposable
         options.Viewer.Started();
     }
 
-    void ThrowFaults()
+    void ThrowFaults(List<string>? required = null)
     {
-        var unexpected = faults.Where(fault => !expected.Exists(fault.Contains)).ToList();
+        var unexpected = faults.Where(fault => !expected.Exists(fault.Contains) && required?.Contains(fault) != true).ToList();
         faults.Clear();
         CheckFailedException.Unless(unexpected.Count == 0, $"The app logged: {string.Join("\n", unexpected)}");
     }
