@@ -1,5 +1,8 @@
+using Orvix.Dev.Dapplo;
 using Orvix.Dev.Gorvan;
+using Orvix.Games.Dapplo;
 using Orvix.Games.Gorvan;
+using static Orvix.Dev.Dapplo.DapploLook;
 
 namespace Orvix.Tests;
 
@@ -33,5 +36,25 @@ public sealed class MonkeyTests
 
         Input.FeedKey(GorvanView.SkipKey);
         Assert.Contains("题目下标越界", Assert.Throws<CheckFailedException>(() => app.Frame()).Message);
+    }
+
+    [Fact]
+    public void A_food_served_beyond_its_order_may_log_that_the_bubble_has_no_icon_left_only_once_its_icons_all_show()
+    {
+        const string Overflow = "数据异常，下标越界！";
+        var kit = new DapploKit();
+        var order = new DapploLevelTypeConfig { level = 1, ingredientArrary = "[[0,1,-1,-1]]" };
+        var content = new Dictionary<string, string> { ["dapplo/config/DapploLevelTypeConfig.json"] = Json.Write(new[] { order }) };
+        using var app = TestApp.InGame("Dapplo", options: new() { Content = content });
+        app.RequiredErrors = () => kit.RequiredErrors(app, key: null);
+        app.Wait(4.5f);
+        Stage.Root.Add(new Node()).After(0, () => EngineLog.Error(Overflow));
+        Assert.Contains(Overflow, Assert.Throws<CheckFailedException>(() => app.Frame()).Message);
+
+        // The second meat is refused, which lets a third one on: it is served after the first has shown the one icon.
+        foreach (var place in new[] { 0, 1, 2 }) app.Drag(Centre(One("rou")!), DapploKit.GrillPlace(place), 0.4f);
+        app.WaitFor<DapploGameoverView>(seconds: 6);
+        app.Wait(3);
+        Assert.Equal([Overflow, Overflow], app.Errors);
     }
 }
