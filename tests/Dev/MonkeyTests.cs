@@ -10,7 +10,7 @@ namespace Orvix.Tests;
 public sealed class MonkeyTests
 {
     [Fact]
-    public void The_refusals_of_the_skip_key_pass_only_where_the_key_goes_down_and_the_rules_ask_for_them()
+    public void The_refusals_of_the_skip_key_and_of_next_pass_only_where_they_are_pressed_and_the_rules_ask_for_them()
     {
         var kit = new GorvanKit();
         var total = kit.Levels[0].Total;
@@ -28,11 +28,18 @@ public sealed class MonkeyTests
         Skip();
         app.PlayTimu(1, 0);
         Skip();
+        foreach (var house in GorvanKit.Watch(app)) GorvanKit.TapHouse(app, house);
+        app.WaitFor<GorvanGameoverView>();
+        // The key moves on to the second question beneath the first one's result, whose next then asks for the third.
+        Skip();
+        app.Tap("next");
+        app.Tap("again");
         app.Tap("btn_back");
         app.JumpTo(1, total - 1);
         Skip();
         Assert.Equal(
-            ["难度等级异常 0", "InitTimuData 该题未解锁 1", $"InitTimuData 题目下标越界 {total} {total}"], app.Errors);
+            ["难度等级异常 0", "InitTimuData 该题未解锁 1", "InitTimuData 该题未解锁 2", $"InitTimuData 题目下标越界 {total} {total}"],
+            app.Errors);
 
         Input.FeedKey(GorvanView.SkipKey);
         Assert.Contains("题目下标越界", Assert.Throws<CheckFailedException>(() => app.Frame()).Message);

@@ -130,12 +130,14 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     }
 
     /// <summary>
-    /// The skip key asks the model for the question after the one that was started last, which it refuses, with its reason,
-    /// before any question was started, after a level's last question and before a locked one.
+    /// The skip key and a result's next button ask the model for the question after the one that was started last, which it
+    /// refuses, with its reason, before any question was started, after a level's last question and before a locked one. A
+    /// result can offer next to a locked question: the skip key moves on beneath it, and the result stays open.
     /// </summary>
     public override IEnumerable<string> RequiredErrors(TestApp app, char? key)
     {
-        if (key != GorvanView.SkipKey || TestApp.All<GorvanView>().FirstOrDefault() is not { } root) return [];
+        if (key != GorvanView.SkipKey && app.Reachable("next") == null) return [];
+        if (TestApp.All<GorvanView>().FirstOrDefault() is not { } root) return [];
         var (level, next) = (root.level, root.timuIndex + 1);
         if (Levels.Find(row => row.Level == level) is not { } row) return ["难度等级异常 " + level];
         if (next >= row.Total) return [$"InitTimuData 题目下标越界 {next} {row.Total}"];
