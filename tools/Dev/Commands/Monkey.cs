@@ -17,7 +17,8 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
     {
         using var app = new TestApp(new TestOptions { Seed = seed, FirstStart = kit is not GameKit, Developer = true });
         var monkey = new Monkey(kit, app, new Random(seed));
-        app.RequiredErrors = () => kit.RequiredErrors(app, monkey.typed);
+        // The shell's monkey plays every game: the rules of whichever shows hold.
+        app.RequiredErrors = () => DevKit.All.SelectMany(each => each.RequiredErrors(app, monkey.typed));
         var actions = monkey.Romp(minutes);
         var required = app.Errors.CountBy(line => line)
             .Select(count => count.Value == 1 ? count.Key : $"{count.Key} ×{count.Value}").ToList();

@@ -28,8 +28,8 @@ public abstract class DevKit(string title)
 
     /// <summary>
     /// The error lines that the rules ask the app to log in its next frame, as it stands now, with <paramref name="key"/>
-    /// going down in that frame if one is given. The monkey lets exactly these pass, and counts any other logged error as
-    /// a fault.
+    /// going down in that frame if one is given; none while something else than this shows. The monkey lets exactly these
+    /// pass, and counts any other logged error as a fault.
     /// </summary>
     public virtual IEnumerable<string> RequiredErrors(TestApp app, char? key) => [];
 

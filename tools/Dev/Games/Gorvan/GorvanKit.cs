@@ -136,8 +136,8 @@ public sealed class GorvanKit() : GameKit("Gorvan")
     /// </summary>
     public override IEnumerable<string> RequiredErrors(TestApp app, char? key)
     {
-        if (key != GorvanView.SkipKey && app.Reachable("next") == null) return [];
         if (TestApp.All<GorvanView>().FirstOrDefault() is not { } root) return [];
+        if (key != GorvanView.SkipKey && app.Reachable("next") == null) return [];
         var (level, next) = (root.level, root.timuIndex + 1);
         if (Levels.Find(row => row.Level == level) is not { } row) return ["难度等级异常 " + level];
         if (next >= row.Total) return [$"InitTimuData 题目下标越界 {next} {row.Total}"];
