@@ -47,5 +47,10 @@ static class Program
             Console.Error.WriteLine($"FAILED{(args[0] is "play" or "monkey" ? $" (--seed {seed})" : "")}: {fault}");
             return 1;
         }
+        finally
+        {
+            // A command that failed on its way may have left its app running, with a data folder of its own.
+            TestApp.CloseLeftOpen();
+        }
     }
 }

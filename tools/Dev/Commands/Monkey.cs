@@ -10,13 +10,21 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
 
     readonly BlindRenderer renderer = new();
 
+    /// <summary>The key that goes down in the coming frame, if any.</summary>
+    char? typed;
+
     public static void Run(DevKit kit, int seed, float minutes)
     {
         using var app = new TestApp(new TestOptions { Seed = seed, FirstStart = kit is not GameKit, Developer = true });
         var monkey = new Monkey(kit, app, new Random(seed));
+        // The shell's monkey plays every game: the rules of whichever shows hold.
+        app.RequiredErrors = () => DevKit.All.SelectMany(each => each.RequiredErrors(app, monkey.typed));
         var actions = monkey.Romp(minutes);
+        var required = app.Errors.CountBy(line => line)
+            .Select(count => count.Value == 1 ? count.Key : $"{count.Key} ×{count.Value}").ToList();
         monkey.ProveUsable();
-        Console.WriteLine($"{kit.Title}: {actions} random actions in {minutes} minutes did no harm (seed {seed})");
+        var logged = required.Count == 0 ? "" : $"; the errors that the rules ask for: {string.Join(", ", required)}";
+        Console.WriteLine($"{kit.Title}: {actions} random actions in {minutes} minutes did no harm (seed {seed}){logged}");
     }
 
     int Romp(float minutes)
@@ -48,12 +56,21 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
             case < 850: Fling(); break;
             case < 900: DoubleClick(Target()); break;
             case < 930: Input.FeedWheel(new Vector2(dice.Next(-2, 3), dice.Next(-2, 3))); break;
-            case < 945: Input.FeedKey((char)('a' + dice.Next(26))); break;
+            case < 945: Type((char)('a' + dice.Next(26))); break;
             case < 950: renderer.Size = new Vector2(dice.Next(270, 1400), dice.Next(270, 1000)); break;
             case < 956 when app.Shows<AppMainUIView>() || TestApp.All<GameView>().Any(): app.BeginRest(); break;
             case < 958: app.Restart(); break;
             default: GetPastParentScreens(); break;
         }
+    }
+
+    /// <summary>Types a key, and lets the frame that sees it go down answer it.</summary>
+    void Type(char key)
+    {
+        typed = key;
+        Input.FeedKey(key);
+        app.Frame();
+        typed = null;
     }
 
     /// <summary>A drag that is let go in motion, or lost with the window's focus, or never let go at all.</summary>

@@ -4,14 +4,14 @@ namespace Orvix.Dev;
 public sealed partial class TestApp
 {
     /// <summary>The app at its menu.</summary>
-    public static TestApp InMenu(TestOptions? options = null) => new TestApp(options).Led(app => app.WaitFor<AppMainUIView>());
+    public static TestApp InMenu(TestOptions? options = null) => new TestApp(options).Then(app => app.WaitFor<AppMainUIView>());
 
     /// <summary>The app at a game's level select page.</summary>
-    public static TestApp InSelect(string title, TestOptions? options = null) => InMenu(options).Led(app => app.EnterGame(title));
+    public static TestApp InSelect(string title, TestOptions? options = null) => InMenu(options).Then(app => app.EnterGame(title));
 
     /// <summary>The app in a question, which is unlocked for the purpose.</summary>
     public static TestApp InGame(string title, int level = 1, int timuIndex = 0, TestOptions? options = null) =>
-        InSelect(title, options).Led(app => app.JumpTo(level, timuIndex));
+        InSelect(title, options).Then(app => app.JumpTo(level, timuIndex));
 
     /// <summary>Scrolls the menu to a game's tile, taps it and waits for its first page.</summary>
     public void EnterGame(string title)
@@ -144,18 +144,9 @@ public sealed partial class TestApp
         Wait(0.6f);
     }
 
-    /// <summary>A route that fails must not leave its app running, or no later test could start one.</summary>
-    TestApp Led(Action<TestApp> route)
+    TestApp Then(Action<TestApp> route)
     {
-        try
-        {
-            route(this);
-            return this;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        route(this);
+        return this;
     }
 }

@@ -2,7 +2,9 @@ namespace Orvix.Dev;
 
 /// <summary>
 /// The real app without a window, on a stepped clock, a seed and a data folder of its own. Any logged exception fails
-/// the frame in which it happens, and so does any logged error that was not announced with <see cref="ExpectError"/>.
+/// the frame in which it happens, and so does any logged error that was not announced with <see cref="ExpectError"/> or
+/// named by <see cref="RequiredErrors"/>.
+/// A process holds one at a time: <see cref="CloseLeftOpen"/> closes one that its user could not close.
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
@@ -14,6 +16,9 @@ public sealed partial class TestApp : IDisposable
     readonly List<string> faults = [];
     readonly Action step;
     App app = null!;
+
+    /// <summary>The app that is running, until it is closed.</summary>
+    static TestApp? open;
 
     public TestApp(TestOptions? options = null)
     {
@@ -29,7 +34,15 @@ public sealed partial class TestApp : IDisposable
         }
         foreach (var (name, text) in options.Content) SafeFile.Write(Path.Combine(folder, "content", name), text);
         foreach (var (name, text) in options.Saved) File.WriteAllText(DataPath(name), text);
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
     }
 
     public static string ContentFolder { get; } = Resources.FindContentFolder() ?? throw new DirectoryNotFoundException("content");
@@ -53,6 +66,12 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Lets errors that contain a text pass. They are kept in <see cref="Errors"/>.</summary>
     public void ExpectError(string text) => expected.Add(text);
 
+    /// <summary>
+    /// Asked before a frame, and again after it if it logged an error, for the error lines that the rules ask the app to log
+    /// in that frame as it stands. A logged error that is one of them, whole, passes and is kept in <see cref="Errors"/>.
+    /// </summary>
+    public Func<IEnumerable<string>>? RequiredErrors { get; set; }
+
     /// <summary>Closes the app as its window would, and starts it again on the same data.</summary>
     public void Restart(Action? whileClosed = null)
     {
@@ -65,8 +84,9 @@ public sealed partial class TestApp : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            var before = RequiredErrors?.Invoke().ToList();
             options.Viewer.Frame(step);
-            if (faults.Count > 0) ThrowFaults();
+            if (faults.Count > 0) ThrowFaults([.. before ?? [], .. RequiredErrors?.Invoke() ?? []]);
         }
     }
 
@@ -93,12 +113,27 @@ public sealed partial class TestApp : IDisposable
         options.Viewer.Shot(name);
     }
 
+    /// <summary>Closes the app. Closing it again does nothing.</summary>
     public void Dispose()
     {
-        app.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (open == this) open = null;
+        try
+        {
+            app.Dispose();
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
         if (faults.Count > 0) ThrowFaults();
     }
+
+    /// <summary>
+    /// Closes the app that is still running, if any: one that a helper started and then failed before it could hand it
+    /// back, so that nobody holds it to close. The tests call it as each of them ends, however it ends, so that the next
+    /// one can start an app of its own and one failure stays the failure of the test that had it.
+    /// </summary>
+    public static void CloseLeftOpen() => open?.Dispose();
 
     void Start()
     {
@@ -117,13 +152,14 @@ public sealed partial class TestApp : IDisposable
             Audio = options.Viewer.Audio,
             Seed = options.Seed,
         });
+        open = this;
         pointer = null;
         options.Viewer.Started();
     }
 
-    void ThrowFaults()
+    void ThrowFaults(List<string>? required = null)
     {
-        var unexpected = faults.Where(fault => !expected.Exists(fault.Contains)).ToList();
+        var unexpected = faults.Where(fault => !expected.Exists(fault.Contains) && required?.Contains(fault) != true).ToList();
         faults.Clear();
         CheckFailedException.Unless(unexpected.Count == 0, $"The app logged: {string.Join("\n", unexpected)}");
     }

@@ -26,6 +26,13 @@ public abstract class DevKit(string title)
     /// <summary>Fails if something that must always hold does not. The monkey asks after each of its actions.</summary>
     public virtual void Inspect(TestApp app) { }
 
+    /// <summary>
+    /// The error lines that the rules ask the app to log in its next frame, as it stands now, with <paramref name="key"/>
+    /// going down in that frame if one is given; none while something else than this shows. The monkey lets exactly these
+    /// pass, and counts any other logged error as a fault.
+    /// </summary>
+    public virtual IEnumerable<string> RequiredErrors(TestApp app, char? key) => [];
+
     /// <summary>Writes its generated level tables and pictures into its content folder.</summary>
     public virtual void Generate(string folder) { }
 

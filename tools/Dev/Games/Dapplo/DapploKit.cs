@@ -359,6 +359,21 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
+    /// <summary>
+    /// A grill takes one more of a food after it refused one, so a food can be served more often than it was ordered: once
+    /// every icon of it shows, a serving of it reveals nothing, and the bubble logs that it has no icon left.
+    /// </summary>
+    public override IEnumerable<string> RequiredErrors(TestApp app, char? key) =>
+        TestApp.All<DapploGameView>().Any(game => game.qipao.Get<IQiPao>() switch
+        {
+            QiPao<IngredientData> items => HasRevealedAll(items),
+            QiPao<StapleFoodData> dishes => HasRevealedAll(dishes),
+            _ => false,
+        }) ? ["数据异常，下标越界！"] : [];
+
+    static bool HasRevealedAll<T>(QiPao<T> bubble) where T : class =>
+        bubble.ingredientDic.Any(entry => bubble.recordDic[entry.Key] >= entry.Value.Count);
+
     /// <summary>Fails if a served icon is hidden; tells whether every icon shows.</summary>
     static bool CheckBubble<T>(QiPao<T> bubble) where T : class
     {

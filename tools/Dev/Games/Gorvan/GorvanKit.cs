@@ -144,6 +144,22 @@ public sealed class GorvanKit() : GameKit("Gorvan")
         }
     }
 
+    /// <summary>
+    /// The skip key and a result's next button ask the model for the question after the one that was started last, which it
+    /// refuses, with its reason, before any question was started, after a level's last question and before a locked one. A
+    /// result can offer next to a locked question: the skip key moves on beneath it, and the result stays open.
+    /// </summary>
+    public override IEnumerable<string> RequiredErrors(TestApp app, char? key)
+    {
+        if (TestApp.All<GorvanView>().FirstOrDefault() is not { } root) return [];
+        if (key != GorvanView.SkipKey && app.Reachable("next") == null) return [];
+        var (level, next) = (root.level, root.timuIndex + 1);
+        if (Levels.Find(row => row.Level == level) is not { } row) return ["难度等级异常 " + level];
+        if (next >= row.Total) return [$"InitTimuData 题目下标越界 {next} {row.Total}"];
+        var unlocked = root.userData.GetUserLevelData(level) is QuestionLevelData record && record.Timus[next].unlocked;
+        return unlocked ? [] : ["InitTimuData 该题未解锁 " + next];
+    }
+
     protected override void TourExtras(TestApp app)
     {
         foreach (var (level, index) in (ReadOnlySpan<(int, int)>)[(1, 6), (2, 5), (3, 4), (4, 3)])
