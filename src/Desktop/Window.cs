@@ -172,6 +172,10 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_PushEvent(&forward);
     }
 
+    /// <summary>Says what went wrong in a box of the system's own, over whatever window is open, and waits for its OK.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
     static void AskToClose(PosixSignalContext signal)
     {

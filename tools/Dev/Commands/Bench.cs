@@ -38,9 +38,11 @@ sealed class Bench(Window window) : Viewer
     }
 
     /// <summary>From starting a program to its first picture, the median of three starts.</summary>
-    public static long StartMilliseconds(string program) => Enumerable.Range(0, 3).Select(_ => StartOnce(program)).Order().ElementAt(1);
+    /// <param name="display">The screen to show it on; by default this process's.</param>
+    public static long StartMilliseconds(string program, string? display = null) =>
+        Enumerable.Range(0, 3).Select(_ => StartOnce(program, display)).Order().ElementAt(1);
 
-    static long StartOnce(string program)
+    static long StartOnce(string program, string? display)
     {
         var data = Directory.CreateTempSubdirectory("orvix-");
         var start = new ProcessStartInfo(program)
@@ -49,6 +51,7 @@ sealed class Bench(Window window) : Viewer
             RedirectStandardError = true,
             Environment = { ["ORVIX_DATA_DIR"] = data.FullName, ["ORVIX_VERBOSE"] = "1" },
         };
+        if (display != null) start.Environment["DISPLAY"] = display;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is var line and not Window.FirstPictureLine)

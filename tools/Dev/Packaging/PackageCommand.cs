@@ -59,6 +59,11 @@ static class PackageCommand
             {
                 PackageTrial.Run(FileOf(system), system == "win-x64", shots);
             }
+            if (systems.Contains("linux-x64"))
+            {
+                var (package, built) = PackageTrial.StartMilliseconds(FileOf("linux-x64"), Path.Combine(AppContext.BaseDirectory, "Orvix"));
+                Console.WriteLine($"start_ms={package} from the unpacked Linux release, start_ms={built} from the built program");
+            }
         }
         return 0;
     }
@@ -93,7 +98,7 @@ static class PackageCommand
                 File.Copy(Path.Combine(icons, "Orvix.png"), Path.Combine(top, "Orvix.png"));
                 File.WriteAllText(Path.Combine(top, "Orvix.desktop"), DesktopEntry);
                 using (var file = File.Create(package))
-                using (var packed = new GZipStream(file, CompressionLevel.SmallestSize))
+                using (var packed = new GZipStream(file, CompressionLevel.Optimal))
                 {
                     TarFile.CreateFromDirectory(top, packed, includeBaseDirectory: true);
                 }
@@ -243,7 +248,7 @@ static class PackageCommand
         using var archive = ZipFile.Open(package, ZipArchiveMode.Create);
         foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var entry = archive.CreateEntryFromFile(file, Path.GetRelativePath(folder, file).Replace('\\', '/'), CompressionLevel.SmallestSize);
+            var entry = archive.CreateEntryFromFile(file, Path.GetRelativePath(folder, file).Replace('\\', '/'), CompressionLevel.Optimal);
             entry.ExternalAttributes = (int)(0x8000 | (uint)ModeOf(file)) << 16;
         }
     }

@@ -67,14 +67,19 @@ static class PackageTrial
         }
     }
 
-    /// <summary>From unpacking the Linux release to its first picture, the median of three starts.</summary>
-    public static long StartMilliseconds(string package)
+    /// <summary>
+    /// From the start to the first picture, as the benchmark measures it, of the unpacked Linux release and of the
+    /// program that ./run builds, on one screen.
+    /// </summary>
+    public static (long Package, long Built) StartMilliseconds(string package, string built)
     {
         var folder = Directory.CreateTempSubdirectory("orvix-trial-");
         try
         {
             Unpack(package, folder.FullName);
-            return Bench.StartMilliseconds(Path.Combine(folder.FullName, "Orvix", "Orvix"));
+            using var screen = new TrialScreen();
+            var unpacked = Bench.StartMilliseconds(Path.Combine(folder.FullName, "Orvix", "Orvix"), screen.Display);
+            return (unpacked, Bench.StartMilliseconds(built, screen.Display));
         }
         finally
         {
@@ -94,9 +99,17 @@ static class PackageTrial
         TarFile.ExtractToDirectory(unpacked, folder, overwriteFiles: false);
     }
 
-    /// <summary>An environment of the system's own: no .NET, the trial's home, and no data folder given.</summary>
+    /// <summary>
+    /// An environment as a desktop session gives it: no .NET, the trial's home and a runtime folder of its own, and no
+    /// data folder given.
+    /// </summary>
     static ProcessStartInfo Started(string program, string home, string display)
     {
+        var runtime = Path.Combine(home, "runtime");
+        if (!OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(runtime, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
         var start = new ProcessStartInfo(program) { WorkingDirectory = home, RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Clear();
         var path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
@@ -104,6 +117,7 @@ static class PackageTrial
         start.Environment["PATH"] = string.Join(':', path);
         start.Environment["HOME"] = home;
         start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_RUNTIME_DIR"] = runtime;
         start.Environment["ORVIX_VERBOSE"] = "1";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return start;
