@@ -88,7 +88,7 @@ static class PackageCommand
         Publish(system, program, Path.Combine(icons, "Orvix.ico"));
         // Debugging symbols, some of them larger than the app, serve no parent.
         foreach (var symbols in Directory.GetFiles(program, "*.pdb")) File.Delete(symbols);
-        CopyFolder(TestApp.ContentFolder, Path.Combine(resources, "content"));
+        CopyContent(Path.Combine(resources, "content"));
         File.WriteAllText(Path.Combine(resources, "THIRD-PARTY-NOTICES.txt"), Notices.For(program, PackageFolder()));
         var package = FileOf(system);
         File.Delete(package);
@@ -98,7 +98,7 @@ static class PackageCommand
                 File.Copy(Path.Combine(icons, "Orvix.png"), Path.Combine(top, "Orvix.png"));
                 File.WriteAllText(Path.Combine(top, "Orvix.desktop"), DesktopEntry);
                 using (var file = File.Create(package))
-                using (var packed = new GZipStream(file, CompressionLevel.Optimal))
+                using (var packed = new GZipStream(file, CompressionLevel.SmallestSize))
                 {
                     TarFile.CreateFromDirectory(top, packed, includeBaseDirectory: true);
                 }
@@ -124,6 +124,8 @@ static class PackageCommand
         {
             "publish", Path.Combine(Root, "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained", "-o", output,
             "-v", "quiet", "-nologo", $"-p:ArtifactsPath={Work}", "-p:DebugType=none", "-p:DebugSymbols=false",
+            // Compiled ahead, the app shows its first picture sooner than a build that the runtime compiles as it goes.
+            "-p:PublishReadyToRun=true",
         };
         if (system.StartsWith("win")) arguments.Add($"-p:WindowsIcon={windowsIcon}");
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -220,6 +222,7 @@ static class PackageCommand
         Type=Application
         Name=思维乐园
         Name[en]=Orvix
+        StartupWMClass=Orvix
         Exec=/path/to/Orvix/Orvix
         Icon=/path/to/Orvix/Orvix.png
         Terminal=false
@@ -232,11 +235,15 @@ static class PackageCommand
         ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead
         : File.GetUnixFileMode(file);
 
-    static void CopyFolder(string from, string to)
+    /// <summary>The content that the app reads: not the sandbox's pack, nor the recipes that the sounds are made from.</summary>
+    static void CopyContent(string to)
     {
+        var from = TestApp.ContentFolder;
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            var name = Path.GetRelativePath(from, file);
+            if (name.StartsWith("sandbox" + Path.DirectorySeparatorChar) || name.EndsWith(".sound")) continue;
+            var copy = Path.Combine(to, name);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
@@ -248,7 +255,7 @@ static class PackageCommand
         using var archive = ZipFile.Open(package, ZipArchiveMode.Create);
         foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
-            var entry = archive.CreateEntryFromFile(file, Path.GetRelativePath(folder, file).Replace('\\', '/'), CompressionLevel.Optimal);
+            var entry = archive.CreateEntryFromFile(file, Path.GetRelativePath(folder, file).Replace('\\', '/'), CompressionLevel.SmallestSize);
             entry.ExternalAttributes = (int)(0x8000 | (uint)ModeOf(file)) << 16;
         }
     }
