@@ -42,7 +42,7 @@ sealed class Bench(Window window) : Viewer
     public static long StartMilliseconds(string program, string? display = null) =>
         Enumerable.Range(0, 3).Select(_ => StartOnce(program, display)).Order().ElementAt(1);
 
-    static long StartOnce(string program, string? display)
+    public static long StartOnce(string program, string? display)
     {
         var data = Directory.CreateTempSubdirectory("orvix-");
         var start = new ProcessStartInfo(program)

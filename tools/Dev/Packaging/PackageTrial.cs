@@ -69,7 +69,8 @@ static class PackageTrial
 
     /// <summary>
     /// From the start to the first picture, as the benchmark measures it, of the unpacked Linux release and of the
-    /// program that ./run builds, on one screen.
+    /// program that ./run builds, on one screen: the medians of three starts of each, taken in turns so that a change
+    /// in the machine's load falls on both.
     /// </summary>
     public static (long Package, long Built) StartMilliseconds(string package, string built)
     {
@@ -78,8 +79,10 @@ static class PackageTrial
         {
             Unpack(package, folder.FullName);
             using var screen = new TrialScreen();
-            var unpacked = Bench.StartMilliseconds(Path.Combine(folder.FullName, "Orvix", "Orvix"), screen.Display);
-            return (unpacked, Bench.StartMilliseconds(built, screen.Display));
+            var unpacked = Path.Combine(folder.FullName, "Orvix", "Orvix");
+            var turns = Enumerable.Range(0, 3).Select(_ => (Package: Bench.StartOnce(unpacked, screen.Display), Built: Bench.StartOnce(built, screen.Display)))
+                .ToList();
+            return (turns.Select(turn => turn.Package).Order().ElementAt(1), turns.Select(turn => turn.Built).Order().ElementAt(1));
         }
         finally
         {
