@@ -6,6 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 app_packages=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 test_packages=(xdotool openbox unzip p7zip-full strace e2fsprogs)
 content_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools webp)
+# Trying the releases: a screen and a window manager of their own, and Wine for the Windows one.
+package_packages=(xvfb openbox xdotool wine64)
 
 # Installs those of the given Debian packages that are missing. On other systems it does nothing.
 need() {

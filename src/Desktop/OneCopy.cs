@@ -5,9 +5,10 @@ namespace Orvix.Desktop;
 /// <summary>
 /// Keeps to one copy of the app for each data folder, so that two never write the same saves. The first copy holds a
 /// lock on a file in the folder for as long as it runs, and listens on a socket beside it; a later start on the same
-/// folder asks it through the socket to bring its window to the front, and ends.
+/// folder asks it through the socket to bring its window to the front, and ends. Where the system offers no Unix-domain
+/// sockets the lock alone keeps to one copy, and a later start says that the app is open.
 /// </summary>
-sealed class OneCopy : IDisposable
+public sealed class OneCopy : IDisposable
 {
     const string LockName = ".lock";
     const string CallName = ".call";
@@ -17,10 +18,10 @@ sealed class OneCopy : IDisposable
     readonly Socket? listener;
     readonly string call;
 
-    OneCopy(string folder, FileStream? held, Action called)
+    OneCopy(string folder, FileStream? held, Action called, Func<Socket> open)
     {
         (this.held, call) = (held, Path.Combine(folder, CallName));
-        if (held != null) listener = Listen(called);
+        if (held != null) listener = Listen(called, open);
     }
 
     /// <summary>
@@ -28,17 +29,19 @@ sealed class OneCopy : IDisposable
     /// without one: its saves fail, and say so, in any case.
     /// </summary>
     /// <param name="called">Runs on a thread of its own when a later start asks this copy to come to the front.</param>
-    public static OneCopy? Take(string folder, Action called)
+    /// <param name="open">Makes the socket to listen on; by default a Unix-domain one.</param>
+    public static OneCopy? Take(string folder, Action called, Func<Socket>? open = null)
     {
+        open ??= OpenSocket;
         try
         {
             Directory.CreateDirectory(folder);
             var held = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new OneCopy(folder, held, called);
+            return new OneCopy(folder, held, called, open);
         }
         catch (Exception fault) when (fault is UnauthorizedAccessException or DirectoryNotFoundException or PathTooLongException)
         {
-            return new OneCopy(folder, null, called);
+            return new OneCopy(folder, null, called, open);
         }
         catch (IOException)
         {
@@ -51,14 +54,15 @@ sealed class OneCopy : IDisposable
     {
         try
         {
-            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            using var socket = OpenSocket();
             socket.ReceiveTimeout = (int)Patience.TotalMilliseconds;
             using var connecting = new CancellationTokenSource(Patience);
             socket.ConnectAsync(new UnixDomainSocketEndPoint(Path.Combine(folder, CallName)), connecting.Token).AsTask().Wait();
             var answer = new byte[1];
             return socket.Receive(answer) == 1;
         }
-        catch (Exception fault) when (fault is SocketException or AggregateException or ArgumentException or IOException)
+        catch (Exception fault) when (fault is SocketException or PlatformNotSupportedException or AggregateException or ArgumentException
+            or IOException)
         {
             return false;
         }
@@ -74,20 +78,25 @@ sealed class OneCopy : IDisposable
         held?.Dispose();
     }
 
+    static Socket OpenSocket() => new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+
     /// <summary>Answers each caller with one byte once it has asked for the window; null where no socket can be made.</summary>
-    Socket? Listen(Action called)
+    Socket? Listen(Action called, Func<Socket> open)
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? socket = null;
         try
         {
+            // Some systems, and some emulations of them, have no Unix-domain sockets at all.
+            socket = open();
             // Left by a copy that was killed: the lock shows that none listens on it.
             File.Delete(call);
             socket.Bind(new UnixDomainSocketEndPoint(call));
             socket.Listen();
         }
-        catch (Exception fault) when (fault is SocketException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is SocketException or PlatformNotSupportedException or ArgumentException or IOException
+            or UnauthorizedAccessException)
         {
-            socket.Dispose();
+            socket?.Dispose();
             return null;
         }
         new Thread(() =>

@@ -19,6 +19,11 @@ static class Program
         catch (StartUpException fault)
         {
             Console.Error.WriteLine($"Orvix: {fault.Message}");
+            // Started from Explorer or the Finder, the app has no console that a parent would see.
+            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            {
+                Window.ShowError(fault.Message);
+            }
             return 1;
         }
         finally
@@ -41,7 +46,7 @@ static class Program
                 : throw new StartUpException($"it is already open on {data}, and only one copy can use that folder.");
         }
         using var window = new Window();
-        if (!Fonts.IsAvailable) throw new StartUpException("no Chinese font was found. Install one (on Debian: fonts-noto-cjk).");
+        if (!Fonts.IsAvailable) throw new StartUpException($"no Chinese font was found. {HowToAddAFont}");
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
         using var app = new App(new AppOptions
@@ -56,6 +61,11 @@ static class Program
         if (app.Failure != null) throw new StartUpException(app.Failure);
         return app.ExitCode ?? 0;
     }
+
+    static string HowToAddAFont =>
+        OperatingSystem.IsWindows() ? "Add the Chinese (Simplified) supplemental fonts under Settings, Apps, Optional features."
+        : OperatingSystem.IsMacOS() ? "Restore the system's PingFang SC in the Font Book."
+        : "Install one (on Debian: fonts-noto-cjk).";
 
     /// <summary>The games' trace lines are for developers, and show only when ORVIX_VERBOSE is set.</summary>
     static void Print(string message, string stackTrace, LogKind kind)

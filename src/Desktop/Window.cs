@@ -35,6 +35,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Under a click-to-focus window manager, XInput2 reports an instant click, such as a touch pad's, twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        // The system's own full-screen control gives the window a space of its own, as F11 does.
+        SDL_SetHint(SDL_HINT_VIDEO_MAC_FULLSCREEN_SPACES, "1");
         // Without a display SDL would fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
@@ -54,6 +56,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
     }
 
     public Painter Painter { get; }
+
+    bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -168,6 +172,10 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_PushEvent(&forward);
     }
 
+    /// <summary>Says what went wrong in a box of the system's own, over whatever window is open, and waits for its OK.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
     /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
     static void AskToClose(PosixSignalContext signal)
     {
@@ -247,6 +255,10 @@ public sealed unsafe class Window : IPlatform, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
                 Input.FeedRelease(FromFraction(e.tfinger.x, e.tfinger.y), (long)e.tfinger.fingerID);
+                break;
+            // The flag, not a state of our own, since the system's control can also change it.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key == SDL_Keycode.SDLK_F11:
+                SDL_SetWindowFullscreen(window, !IsFullScreen);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && (uint)e.key.key is ' ' or (>= 'a' and <= 'z'):
                 Input.FeedKey((char)e.key.key);

@@ -67,6 +67,23 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, process.ExitCode);
     }
 
+    [Fact]
+    public void F11_takes_the_window_to_the_whole_screen_and_back()
+    {
+        windowManager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
+        Start();
+        Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
+        var window = Xdotool($"search --sync --onlyvisible --pid {process!.Id}").Trim();
+        string Size() => string.Join(' ', Xdotool($"getwindowgeometry --shell {window}").Split('\n').Where(line => line.StartsWith("WIDTH") || line.StartsWith("HEIGHT")));
+        var screen = Xdotool("getdisplaygeometry").Split(' ', StringSplitOptions.TrimEntries);
+        var (windowed, whole) = (Size(), $"WIDTH={screen[0]} HEIGHT={screen[1]}");
+        Assert.NotEqual(whole, windowed);
+        Xdotool($"windowactivate --sync {window} key F11");
+        Until(() => Size() == whole);
+        Xdotool($"windowactivate --sync {window} key F11");
+        Until(() => Size() == windowed);
+    }
+
     [Theory]
     [InlineData("DISPLAY", "no display")]
     [InlineData("FONTCONFIG_FILE", "no Chinese font")]

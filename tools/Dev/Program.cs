@@ -3,7 +3,7 @@ namespace Orvix.Dev;
 /// <summary>What <c>./dev</c> runs.</summary>
 static class Program
 {
-    const string Usage = """
+    static readonly string Usage = $"""
         usage: ./dev play    [GAME] [--seed N]
                ./dev monkey  [GAME] [--seed N] [--minutes M]
                ./dev shots   [GAME] --out DIR
@@ -11,6 +11,7 @@ static class Program
                ./dev content [GAME] [--only pictures|levels|sounds|video]
                ./dev sandbox --list | SCENE [--data-dir DIR] [--local-store]
                ./dev writer  FILE TAG TURNS   writes FILE as a save TURNS times (for the tests)
+               {PackageCommand.Usage}
         GAME is a title word or "shell"; without one, all take their turn.
         """;
 
@@ -18,6 +19,18 @@ static class Program
     {
         string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
         if (args is ["writer", var file, var tag, var turns]) return WriterCommand.Run(file, tag, int.Parse(turns));
+        if (args is ["package", .. var systems])
+        {
+            try
+            {
+                return PackageCommand.Run(systems);
+            }
+            catch (CheckFailedException fault)
+            {
+                Console.Error.WriteLine($"FAILED: {fault.Message}");
+                return 1;
+            }
+        }
 
         var named = args is [_, var word, ..] && !word.StartsWith("--") ? word : null;
         var kits = DevKit.All.Where(kit => named == null || kit.Title.Equals(named, StringComparison.OrdinalIgnoreCase)).ToList();

@@ -14,15 +14,23 @@ public static class Resources
     static Dictionary<string, string> files = [];
     static List<(string Pack, string Name)> art = [];
 
-    /// <summary>The nearest folder named "content" beside the program or above it.</summary>
-    public static string? FindContentFolder()
+    /// <summary>
+    /// The content of a macOS app bundle, in Contents/Resources beside the program's Contents/MacOS, or else the nearest
+    /// folder named "content" beside the program or above it.
+    /// </summary>
+    /// <param name="program">The program's folder; by default the running one's.</param>
+    public static string? FindContentFolder(string? program = null)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        program ??= AppContext.BaseDirectory;
+        IEnumerable<string> Candidates()
         {
-            var content = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(content, "shell"))) return content;
+            yield return Path.Combine(program, "..", "Resources", "content");
+            for (var folder = new DirectoryInfo(program); folder != null; folder = folder.Parent)
+            {
+                yield return Path.Combine(folder.FullName, "content");
+            }
         }
-        return null;
+        return Candidates().Select(Path.GetFullPath).FirstOrDefault(content => Directory.Exists(Path.Combine(content, "shell")));
     }
 
     public static bool HasSprite(string name) => files.ContainsKey(name + ".svg");

@@ -16,7 +16,7 @@ sealed class Bench(Window window) : Viewer
 
     public static void Run(DevKit kit)
     {
-        Console.WriteLine($"start_ms={Enumerable.Range(0, 3).Select(_ => StartMilliseconds()).Order().ElementAt(1)}");
+        Console.WriteLine($"start_ms={StartMilliseconds(Path.Combine(AppContext.BaseDirectory, "Orvix"))}");
         using var window = new Window(new Vector2(Screen.LongSide, Screen.ShortSide));
         var bench = new Bench(window);
         using var app = TestApp.InMenu(new TestOptions { Viewer = bench });
@@ -37,16 +37,21 @@ sealed class Bench(Window window) : Viewer
             (Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
-    /// <summary>From starting the built program to its first picture.</summary>
-    static long StartMilliseconds()
+    /// <summary>From starting a program to its first picture, the median of three starts.</summary>
+    /// <param name="display">The screen to show it on; by default this process's.</param>
+    public static long StartMilliseconds(string program, string? display = null) =>
+        Enumerable.Range(0, 3).Select(_ => StartOnce(program, display)).Order().ElementAt(1);
+
+    public static long StartOnce(string program, string? display)
     {
         var data = Directory.CreateTempSubdirectory("orvix-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Orvix"))
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["ORVIX_DATA_DIR"] = data.FullName, ["ORVIX_VERBOSE"] = "1" },
         };
+        if (display != null) start.Environment["DISPLAY"] = display;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine() is var line and not Window.FirstPictureLine)
