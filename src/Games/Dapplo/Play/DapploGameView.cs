@@ -167,14 +167,9 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
         if (isWanCheng || !bubble.AllServed) return;
         isWanCheng = true;
         score = 100;
-        Run(Celebrate());
-    }
-
-    IEnumerable<Wait> Celebrate()
-    {
+        // The customer's cheer plays alongside the result, which is asked for at once.
         player.PlaySkeleAnim("6happy", false);
         effect.Play(Clip.Celebration);
-        yield return Wait.Seconds(1.2f);
         ShowGameLevelResult();
     }
 
