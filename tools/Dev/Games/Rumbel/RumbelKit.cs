@@ -182,7 +182,8 @@ public sealed class RumbelKit() : GameKit("Rumbel")
     {
         app.Tap("pause");
         app.Wait(0.4f);
-        var behind = Balloons().MinBy(balloon => balloon.Centre.Length())!;
+        // Behind the panel itself: a press on one of its buttons does what the button does.
+        var behind = Balloons().Where(balloon => Input.HitTest(balloon.Centre)?.Above<Button>() == null).MinBy(balloon => balloon.Centre.Length())!;
         string Look() => $"count {Count()}, up {string.Join(' ', Balloons().Select(balloon => balloon.Number).Order())}";
         var move = Refuse(app, "a press on the pause panel over a balloon", Look, () => app.TapAt(behind.Centre));
         app.Tap("resume");
