@@ -164,11 +164,11 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
-    /// <summary>0, 1 or 2 for a small, medium or large cup or box, read off the variant's width in the bubble.</summary>
+    /// <summary>0, 1 or 2 for a small, medium or large cup or box, read off the variant's share of its icon's width.</summary>
     static int SizeRank(Shown unit)
     {
-        var width = float.Parse(unit.Variant.Split('@')[1]);
-        return width < 90 ? 0 : width < 116 ? 1 : 2;
+        var share = float.Parse(unit.Variant.Split('@')[1]);
+        return share < 71 ? 0 : share < 90 ? 1 : 2;
     }
 
     // Level 3: a dough of the card's size, the mould of its sections, each topping into its own section, then the cheese.
