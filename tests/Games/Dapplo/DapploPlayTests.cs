@@ -271,10 +271,13 @@ public class DapploPlayTests
         Assert.Equal(100, Game().score);
     }
 
-    /// <summary>No result shows for as long as one could take to follow the serving just made.</summary>
+    /// <summary>
+    /// No result shows after the serving just made. A complete order opens its result in the frame in which its last
+    /// serving shows, so a few frames would do; half a second also covers the result panel's arrival.
+    /// </summary>
     static void AssertNoResult(TestApp app, string fault)
     {
-        app.Wait(DapploGameView.ResultDelay + 0.1f);
+        app.Wait(0.5f);
         Assert.False(app.Shows<DapploGameoverView>(), fault);
     }
 

@@ -99,7 +99,8 @@ public class RumbelPlayTests
         var (_, shown) = Risen(app);
         app.Tap("pause");
         app.Wait(0.3f);
-        foreach (var balloon in shown) app.TapAt(balloon.Centre);
+        // Where the panel has no button over the balloon: a press on a button does what the button does.
+        foreach (var balloon in shown.Where(balloon => Input.HitTest(balloon.Centre)?.Above<Button>() == null)) app.TapAt(balloon.Centre);
         app.Tap("resume");
         app.BeginRest();
         foreach (var balloon in shown) app.TapAt(balloon.Centre);

@@ -26,9 +26,14 @@ public class UserLevelData
 
     /// <summary>
     /// Limits the record's fields to what its level (<see cref="SaveCheck.Level"/>) allows. A game with fields of its own
-    /// overrides this, calls the base and limits them.
+    /// overrides this, calls the base and limits them. The game's number is its own: a record from before it was kept
+    /// gains it, and a file renamed from another game's keeps that game's, which is mended like any other value.
     /// </summary>
-    public virtual void Check(SaveCheck save) => highestScore = save.Amount(nameof(highestScore), highestScore);
+    public virtual void Check(SaveCheck save)
+    {
+        gameId = gameId == -1 ? save.Model.gameId : save.Mend(nameof(gameId), gameId, save.Model.gameId);
+        highestScore = save.Amount(nameof(highestScore), highestScore);
+    }
 
     /// <summary>Appends whatever records the level calls for and this one lacks.</summary>
     public virtual void Complete(GameLevelInfo info) { }

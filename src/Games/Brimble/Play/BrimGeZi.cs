@@ -17,7 +17,7 @@ public sealed class BrimGeZi : Component
 
     public int x { get; private set; }
     public int y { get; private set; }
-    public string firstName => $"{x}_{y}";
+    public string firstName => BrimbleLevelInfo.CellName(x, y);
     public GeZiType geZiType => state.geZiType;
 
     public void InitData(int x, int y, BrimbleModel model, BrimbleLook look)

@@ -19,8 +19,8 @@ public sealed record BrimbleLook(int World, int Side, float geziSize, float Tray
 
     public static BrimbleLook Of(int level) => level switch
     {
-        1 => new(1, Side: 6, geziSize: 152, TrayScale: 1),
-        2 => new(2, Side: 8, geziSize: 116, TrayScale: 0.82f),
-        _ => new(3, Side: 10, geziSize: 92, TrayScale: 0.68f),
+        1 => new(1, Side: BrimbleLevelInfo.BoardSide(1), geziSize: 152, TrayScale: 1),
+        2 => new(2, Side: BrimbleLevelInfo.BoardSide(2), geziSize: 116, TrayScale: 0.82f),
+        _ => new(3, Side: BrimbleLevelInfo.BoardSide(level), geziSize: 92, TrayScale: 0.68f),
     };
 }

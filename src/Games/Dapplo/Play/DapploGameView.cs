@@ -10,9 +10,6 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
     /// <summary>Seconds for which the whole order shows.</summary>
     public int daojishi = 4;
 
-    /// <summary>Seconds from the cheer for a complete order to its result.</summary>
-    public const float ResultDelay = 1.2f;
-
     /// <summary>The customer's skin.</summary>
     public const string PlayerSkin = "1ren";
 
@@ -170,14 +167,9 @@ public sealed partial class DapploGameView : PlayView<DapploModel, DapploUserDat
         if (isWanCheng || !bubble.AllServed) return;
         isWanCheng = true;
         score = 100;
-        Run(Celebrate());
-    }
-
-    IEnumerable<Wait> Celebrate()
-    {
+        // The customer's cheer plays alongside the result, which is asked for at once.
         player.PlaySkeleAnim("6happy", false);
         effect.Play(Clip.Celebration);
-        yield return Wait.Seconds(ResultDelay);
         ShowGameLevelResult();
     }
 

@@ -13,7 +13,8 @@ public static class DapploKitchen
     /// <summary>Where each level's customer stands, and its bubble beside it.</summary>
     public static readonly Vector2[] PlayerAt = [new(-690, -310), new(-700, -310), new(-720, -310), new(-700, -310)];
 
-    public static readonly Vector2 BubbleFromPlayer = new(420, 580);
+    /// <summary>The middle of the bubble's left edge, beside the customer's head.</summary>
+    public static readonly Vector2 BubbleFromPlayer = new(100, 580);
 
     // Level 1: the grill and its four places.
     public static readonly Vector2 GrillAt = new(260, 60);

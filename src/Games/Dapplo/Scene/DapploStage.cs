@@ -6,7 +6,8 @@ static class DapploStage
     /// <summary>A pizza base's box, a 10-inch one filling it; the mould masks share it.</summary>
     public const float PizzaBox = 440;
 
-    const float IconSize = 130;
+    /// <summary>An icon of the grill or the counter in the bubble: large enough that a child sees what is ordered.</summary>
+    const float IconSize = 200;
 
     static readonly string[] Seasonings = ["lajiao", "ziran", "conghua"];
 
@@ -16,16 +17,24 @@ static class DapploStage
 
     public static Template<Node>[] Bubbles =>
     [
-        () => Bubble(640, 230, out var parent).And(new QiPaoL1 { foodParent = parent, ingredientPrefabs = [.. DapploKitchen.Level1.Select(GrillIcon)] }),
-        () => Bubble(640, 230, out var parent).And(new QiPaoL2 { foodParent = parent, ingredientPrefabs = [.. CounterIcons] }),
-        () => Bubble(600, 340, out var parent).And(new QiPaoL3 { foodParent = parent, pisaPrefab = PizzaCard }),
-        () => Bubble(440, 330, out var parent).And(new QiPaoL4 { foodParent = parent, ingredientPrefabs = [BowlCard] }),
+        () => Bubble(IconMargin, out var parent).And(new QiPaoL1 { foodParent = parent, ingredientPrefabs = [.. DapploKitchen.Level1.Select(GrillIcon)] }),
+        () => Bubble(IconMargin, out var parent).And(new QiPaoL2 { foodParent = parent, ingredientPrefabs = [.. CounterIcons] }),
+        () => Bubble(CardMargin, out var parent).And(new QiPaoL3 { foodParent = parent, pisaPrefab = PizzaCard }),
+        () => Bubble(CardMargin, out var parent).And(new QiPaoL4 { foodParent = parent, ingredientPrefabs = [BowlCard] }),
     ];
 
-    static Node Bubble(float width, float height, out Node parent) => Ui.Image("common/bubble").Named("qipao").Sized(width, height)
-        .At(DapploKitchen.BubbleFromPlayer).And(new PopIn { From = 0.6f }).Holding(
-            Ui.Image("common/bubble-tail").Pivoted(Anchor.Top).Scaled(-1.4f, 1.4f).At(-width / 2 + 80, -height / 2 + 8).Turned(-20),
-            Ui.Row(22).Named("foods").Node.As(out parent)).Node.Hidden();
+    /// <summary>Between the order and the bubble's edge: icons, and the larger cards.</summary>
+    static readonly Vector2 IconMargin = new(50, 36), CardMargin = new(40, 30);
+
+    /// <summary>The bubble grows to the right from beside the customer's head, where its tail is, to hold the whole order.</summary>
+    static Node Bubble(Vector2 margin, out Node parent)
+    {
+        var bubble = Ui.Image("common/bubble").Named("qipao").Sized(IconSize + 2 * margin.X, IconSize + 2 * margin.Y).Pivoted(Anchor.Left)
+            .At(DapploKitchen.BubbleFromPlayer).And(new PopIn { From = 0.6f });
+        var tail = Ui.Image("common/bubble-tail").Pivoted(Anchor.Top).Scaled(-1.4f, 1.4f).At(Anchor.BottomLeft, 80, 8).Turned(-20).Node;
+        parent = Ui.Row(22).Named("foods").Node;
+        return bubble.Holding(tail, parent).With(new QiPaoFrame { frame = bubble, tail = tail, foods = parent, Margin = margin }).Node.Hidden();
+    }
 
     static Template<IngredientL1> GrillIcon(ShelfPiece row) => () => Ui.Image($"dapplo/icon-{row.Art}").Named(row.Art).Sized(IconSize, IconSize)
         .Holding(Seasonings.Select(seasoning => Ui.Image($"dapplo/sprinkle-{seasoning}").Sized(IconSize, IconSize)))

@@ -14,6 +14,9 @@ public sealed class PlayerJump : Component
 
     const float JumpRoutineSeconds = 1;
 
+    /// <summary>The step in from a pillar's edge after a landing on it.</summary>
+    const float StepSeconds = 0.15f;
+
     /// <summary>The radius that the charge effect's sparkles close in to, at the feet, and how long they take.</summary>
     const float ChargeRadius = 2, ChargeSeconds = 2;
 
@@ -164,8 +167,21 @@ public sealed class PlayerJump : Component
         foreach (var dust in landingPuff.Node.AllBelow<Particles>()) dust.Play();
         view.InsJinDuTiao(ismove: false);
         FallOnZhiZi(zhuzi);
+        if (Node.Parent == thisZhuzi.Node) StepOntoTop();
         touch.mouseTpye = MouseTpye.None;
         jump = null;
+    }
+
+    /// <summary>
+    /// A landing counts once the sensor, as wide as the body, touches the top: feet that caught the pillar's edge take a
+    /// quick step in, so that the character stands wholly on the top rather than beside it in the air.
+    /// </summary>
+    void StepOntoTop()
+    {
+        var room = MathF.Max(0, thisZhuzi.Width / 2 - Node.Size.X / 2);
+        var to = Math.Clamp(LocalX, -room, room);
+        if (to == LocalX) return;
+        Tween.Value(this, LocalX, to, StepSeconds, x => Node.X = x);
     }
 
     /// <summary>A landing (fall on zhuzi): points, the scroll and new pillars, or what a rocket gives.</summary>

@@ -119,10 +119,14 @@ static class LumvieTemplates
             .With(new PlayerJinDuTiao { bar = track, quyu = window, yubei = edge, tiao = marker, jindu = swell, ring = ring });
     }
 
-    /// <summary>Sparkles that gather at the feet while a jump is charged: both rings close in on the feet over the hold.</summary>
+    /// <summary>
+    /// Sparkles that gather at the feet while a jump is charged: both rings close in on the feet over the hold. A ring of
+    /// them flashes up at the press, so that even a short hold shows its charge.
+    /// </summary>
     public static Particles Charge() => new Node("charge").With(new Particles
     {
         Sprite = Resources.Sprite("common/sparkle"),
+        Burst = 12,
         Rate = 40,
         Radius = 100,
         Speed = (-80, -30),

@@ -41,6 +41,9 @@ public sealed class IceCreamMonser : Component
     /// <summary>The four confused sounds.</summary>
     public required AudioClip?[] audioClips;
 
+    /// <summary>Which of the four looks this customer has.</summary>
+    public string skin { get; private set; } = Skins[0];
+
     public int tiIndex { get; private set; }
     public int targetIndex { get; private set; }
     public int levelIndex { get; private set; }
@@ -55,7 +58,7 @@ public sealed class IceCreamMonser : Component
         (this.tiIndex, this.targetIndex, this.levelIndex, this.sounds, iceCreamMiddle) = (tiIndex, targetIndex, levelIndex, sounds, area);
         var rig = skeletonGraphic.Rig;
         skeletonGraphic.Rig = rig;
-        skeletonGraphic.SetSkin(Skins.GetRandomItem()!);
+        skeletonGraphic.SetSkin(skin = Skins.GetRandomItem()!);
         Run(Arrive());
     }
 

@@ -1,20 +1,23 @@
 namespace Orvix.Games.Pimsel;
 
-/// <summary>The layout of the game's own end panel, made of the shared result pieces. It has no words, voice or music.</summary>
+/// <summary>The layout of the game's own end panel, made of the shared result pieces, with their ribbons. It has no voice or music.</summary>
 static class PimselResults
 {
-    const float Width = 760, Height = 620;
+    const float Width = 760, Height = 660;
 
     public static IceCreamEndPanel EndPanel() => Ui.Layer("result",
             Kit.Dimmer(),
-            ResultScreens.Celebration(Frame(PimselScene.Dress.Figure("cheer01", 420, 300),
-                ResultScreens.StarRow(out var stars).At(0, 60),
+            ResultScreens.Celebration(ResultScreens.Frame(PimselScene.Dress.Figure("cheer01", 440, 280).As(out var cheering), Kit.Title("真棒!", 80),
+                Palette.Berry, Width, Height,
+                ResultScreens.StarRow(out var stars).At(0, 70),
                 ResultScreens.Buttons(ResultScreens.Again().As(out var again), ResultScreens.Next().As(out var next)))).Hidden().As(out var small),
-            ResultScreens.Celebration(Frame(PimselScene.Dress.Figure(null, 420, 300).As(out var dancing),
-                Ui.Image("pimsel/trophy-cone").Scaled(1.25f).At(0, 110).And(new PopIn { From = 0, Delay = 0.25f }),
+            ResultScreens.Celebration(ResultScreens.Frame(PimselScene.Dress.Figure(null, 440, 280).As(out var dancing), Kit.Title("通关啦!", 80),
+                Palette.Sun, Width, Height,
+                Ui.Image("pimsel/trophy-cone").Scaled(1.25f).At(0, 90).And(new PopIn { From = 0, Delay = 0.25f }),
                 ResultScreens.Buttons(ResultScreens.Again().As(out var bigAgain), ResultScreens.Home().As(out var home)))).Hidden().As(out var big))
         .With(new IceCreamEndPanel
         {
+            figures = [cheering, dancing],
             xiaojiesuan = small,
             daJieSuan = big,
             starts = stars,
@@ -24,8 +27,4 @@ static class PimselResults
             da_chongxinButton = bigAgain,
             da_HomeButton = home,
         });
-
-    /// <summary>A panel with the monster on top and no ribbon of words.</summary>
-    static Node Frame(RigView figure, params IEnumerable<SceneObject> content) =>
-        Kit.Panel(Width, Height, [figure.At(Anchor.Top, 0, 60), .. content]).At(0, -150);
 }

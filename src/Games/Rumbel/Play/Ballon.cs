@@ -18,6 +18,22 @@ public sealed class Ballon : Component
     /// <summary>How long a wrong tap's wobble lasts.</summary>
     public const float ErrorSeconds = 1;
 
+    /// <summary>
+    /// Where in the sky each balloon of a round comes to float, by its place in the release, from the lowest height (0)
+    /// to the highest (1). The slots of the release lie across the hill (<see cref="RumbelField.SlotX"/>); neighbouring
+    /// slots float high and low in turn, so that a round spreads over the sky.
+    /// </summary>
+    static readonly float[] FloatHeights = [0.45f, 0.2f, 0.9f, 0.95f, 0.05f, 0.7f, 0.35f];
+
+    /// <summary>The lowest height a balloon floats at, clear of the hill, and how far below the lid the highest stays.</summary>
+    const float LowestFloat = -150, BelowLid = 20;
+
+    /// <summary>Within this distance of its height the lift fades, so that a balloon slows and bobs there.</summary>
+    const float FloatReach = 120;
+
+    /// <summary>The room that a balloon keeps around itself, and how firmly it drifts away from a neighbour that comes closer.</summary>
+    const float Room = 60, Drift = 8;
+
     /// <summary>The animated object, named after its skin, with the flags "rotate" and "error".</summary>
     public required Animator animator;
 
@@ -42,6 +58,15 @@ public sealed class Ballon : Component
     /// <summary>Tapped out of turn in an order task: it stays where it is and never turns.</summary>
     public bool isError { get; private set; }
 
+    /// <summary>The height at which it floats once it has risen.</summary>
+    public float floatY { get; private set; }
+
+    /// <summary>Its size on the screen.</summary>
+    float Radius => RumbelField.BalloonRadius * (float)answerOption.scale;
+
+    /// <summary>Whether it is still there to be tapped, rather than burst.</summary>
+    bool IsWhole => animator.Node.Active;
+
     /// <summary>Whether the number, turned upside down, reads as another number, as 6 and 9 or 18 and 81 do.</summary>
     public static bool IsAmbiguous(int number)
     {
@@ -59,6 +84,8 @@ public sealed class Ballon : Component
         animator.Controller = controller;
         BaoZhaParent = Node.Child("BaoZhaParent")!;
         rigidbody2D1 = parent.Get<Body>()!;
+        var highest = RumbelField.Ceiling - BelowLid - Radius;
+        floatY = float.Lerp(LowestFloat, highest, FloatHeights[Math.Max(0, view.ballons.IndexOf(this)) % FloatHeights.Length]);
         Run(TurnLater());
         rigidbody2D1.AddForce(new Vector2(view.lastX = Lean(view.minRotationZ, view.maxRotationZ, view.lastX), Lift));
     }
@@ -96,6 +123,26 @@ public sealed class Ballon : Component
         do x = Rng.Range(min, max + 1);
         while (Math.Abs(x - lastX) <= LeastLeanGap);
         return x;
+    }
+
+    /// <summary>
+    /// It rises with its full lift until it nears its height, where the lift fades and turns into a pull back, and it
+    /// drifts away from any balloon that comes within its room, so that balloons never crowd against one another.
+    /// </summary>
+    protected override void FixedUpdate()
+    {
+        if (rigidbody2D1 == null || rigidbody2D1.FreezePosition || !IsWhole) return;
+        var at = parent.WorldPosition;
+        rigidbody2D1.GravityScale = RumbelPieces.Buoyancy * Math.Clamp((floatY - at.Y) / FloatReach, -1, 1);
+        foreach (var other in explodeBallonView.ballons)
+        {
+            if (other == this || !other.IsAlive || other.rigidbody2D1 == null || !other.IsWhole) continue;
+            var away = at - other.parent.WorldPosition;
+            var gap = away.Length() - Radius - other.Radius;
+            if (gap >= Room) continue;
+            var direction = away.LengthSquared() > 1 ? Vector2.Normalize(away) : new Vector2(at.X <= 0 ? 1 : -1, 0);
+            rigidbody2D1.Velocity += direction * (Room - gap) * Drift * Time.FixedDelta;
+        }
     }
 
     IEnumerable<Wait> TurnLater()

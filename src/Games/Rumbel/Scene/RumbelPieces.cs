@@ -10,7 +10,7 @@ static class RumbelPieces
     const float Mass = 0.02f;
 
     /// <summary>Negative: it rises.</summary>
-    const float Buoyancy = -0.3f;
+    public const float Buoyancy = -0.3f;
 
     /// <summary>
     /// For each level, how its balloons turn once they have risen: they rock, swing wider and wider, and at last lean

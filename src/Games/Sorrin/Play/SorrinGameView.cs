@@ -215,6 +215,8 @@ public sealed partial class SorrinGameView : PlayView<SorrinModel, SorrinUserDat
     public void Arrive()
     {
         EngineLog.Info("score " + score);
+        // The glow rises from the portal that was reached, wherever on the board it stands.
+        shenli.WorldPosition = curTimu!.cuansongmen.Node.WorldRect.Centre;
         shenli.Shown();
         shenli.Below<AudioSource>()!.Play(Clip.Portal);
         curTimuDone = true;

@@ -166,11 +166,11 @@ public sealed class DapploKit() : GameKit("Dapplo")
         }
     }
 
-    /// <summary>0, 1 or 2 for a small, medium or large cup or box, read off the variant's width in the bubble.</summary>
+    /// <summary>0, 1 or 2 for a small, medium or large cup or box, read off the variant's share of its icon's width.</summary>
     static int SizeRank(Shown unit)
     {
-        var width = float.Parse(unit.Variant.Split('@')[1]);
-        return width < 90 ? 0 : width < 116 ? 1 : 2;
+        var share = float.Parse(unit.Variant.Split('@')[1]);
+        return share < 71 ? 0 : share < 90 ? 1 : 2;
     }
 
     // Level 3: a dough of the card's size, the mould of its sections, each topping into its own section, then the cheese.
@@ -303,13 +303,14 @@ public sealed class DapploKit() : GameKit("Dapplo")
 
     /// <summary>
     /// Tries a move, and fails if anything that the bot watches changes in any frame until its acceptance could have been
-    /// served and could have won the order: <paramref name="serving"/> seconds, then the result's delay.
+    /// served and could have won the order: <paramref name="serving"/> seconds, after which a won order opens its result at
+    /// once.
     /// </summary>
     static string Unchanged(TestApp app, string move, float serving, Action attempt)
     {
         var before = Look();
         attempt();
-        var frames = (int)MathF.Ceiling((serving + DapploGameView.ResultDelay) / TestApp.FrameSeconds) + 2;
+        var frames = (int)MathF.Ceiling(serving / TestApp.FrameSeconds) + 2;
         for (var frame = 0; frame < frames; frame++)
         {
             app.Frame();

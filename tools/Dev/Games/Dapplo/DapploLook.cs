@@ -30,7 +30,8 @@ public static class DapploLook
             var label = icon.AllBelow<Text>().FirstOrDefault()?.Value ?? "";
             return new(NameOf(rig.Node), "", [.. rig.Skins], label);
         }
-        var variant = icon.Children.FirstOrDefault(child => child.Active) is { } child ? NameOf(child) + $"@{Width(child):0}" : "";
+        // A size shows as its share of the icon's width, in hundredths, whatever size the bubble draws its icons at.
+        var variant = icon.Children.FirstOrDefault(child => child.Active) is { } child ? NameOf(child) + $"@{100 * Width(child) / Width(icon):0}" : "";
         // A drink or fries icon is only its sizes: it is named by the picture of the size shown.
         var picture = NameOf(icon) is { Length: > 0 } name ? name : variant.Split('@')[0];
         return new(picture, variant, [], "");

@@ -180,6 +180,15 @@ public sealed class SorrinKit() : GameKit("Sorrin")
         app.Tap("replay");
         app.Shot("replay", after: 2.6f);
         app.Tap("btn_back");
+        app.JumpTo(4, 5);
+        var far = Watch(app);
+        Drive(app, far.Solve()![1..]);
+        app.Shot("arriving", after: 0.4f);
+        app.WaitFor<SorrinGameoverView>();
+        app.Tap("next");
+        app.Wait(1);
+        app.CloseFinding();
+        app.Tap("btn_back");
         app.Tap("video");
         app.Shot("video", after: 3);
         Tutorials(app);

@@ -16,7 +16,8 @@ public sealed class BrimbleUserTimuData : GoldTimuData
 
     /// <summary>
     /// A step of the ladder that is none of the question's rows becomes the step that the level's best score reaches; a run
-    /// that names a shape the game lacks is dropped.
+    /// that names a shape the game lacks, or a cell that its level's board lacks, cannot be restored as it was saved and is
+    /// dropped, so that the question starts afresh.
     /// </summary>
     public override void Check(SaveCheck save)
     {
@@ -31,22 +32,27 @@ public sealed class BrimbleUserTimuData : GoldTimuData
         }
         removeCount = save.Amount(nameof(removeCount), removeCount);
         (revokeCount, refreshCount) = (save.Amount(nameof(revokeCount), revokeCount), save.Amount(nameof(refreshCount), refreshCount));
-        if (UnknownShape(model) is not var (field, unknown)) return;
+        if (Unrestorable(model, BrimbleLevelInfo.BoardSide(info.level)) is not var (field, unknown)) return;
         save.Drop(field, $"{unknown}; so is the rest of the unfinished run");
         ClearLastData();
         Refill(info);
     }
 
-    /// <summary>The field of the stored run that names a shape the game lacks, and what it names; null if none does.</summary>
-    (string Field, string Why)? UnknownShape(BrimbleModel model)
+    /// <summary>
+    /// The field of the stored run that names a shape the game lacks or a cell outside a board of <paramref name="side"/>
+    /// cells a side, and what it names; null if none does.
+    /// </summary>
+    (string Field, string Why)? Unrestorable(BrimbleModel model, int side)
     {
         bool Known(int id, int d) => d is >= 0 and < 4 && model.singleShapeDic.ContainsKey(id);
         foreach (var id in new[] { shapeData?.beixuanData, shapeData?.yulanData }.SelectMany(row => row?.ids ?? []))
         {
             if (id != BrimbleRoundData.NoShape && !model.compoundShapeDic.ContainsKey(id)) return (nameof(shapeData), $"it deals shape {id}, which the game lacks");
         }
+        var cells = Enumerable.Range(0, side * side).Select(index => BrimbleLevelInfo.CellName(index % side, index / side)).ToHashSet();
         foreach (var (name, cell) in mapData?.mapDic ?? [])
         {
+            if (!cells.Contains(name)) return (nameof(mapData), $"cell {name} lies outside the {side} × {side} board");
             if (cell?.chips is not { } chips) return (nameof(mapData), $"cell {name} is null");
             if (cell.id != -1 && !Known(cell.id, cell.d)) return (nameof(mapData), $"cell {name} holds shape {cell.id}, which the game lacks");
             if (chips.Exists(piece => piece is not { } known || !Known(known.id, known.d)))
