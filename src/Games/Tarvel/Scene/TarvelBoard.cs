@@ -45,9 +45,9 @@ static class TarvelBoard
             Ui.Image("common/panel").Sized(760, 560).Named("bg").Holding(
                 dress.Figure("tired", 360, 240).At(Anchor.Top, 0, 30),
                 Kit.Ribbon(Kit.Title("差一点点", 72), Palette.Sky, 820).At(Anchor.Top, 0, -30),
-                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart-lost"))).At(0, 60),
-                Kit.Label("没关系，再跑一次吧！", 52).At(0, -50),
-                Kit.RoundButton("again", Icon.Again, Palette.Sky).Scaled(1.2f).Named("Button").At(Anchor.Bottom, 0, 130))).At(0, -40);
+                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart-lost"))).At(0, 75),
+                Kit.Label("没关系，再跑一次吧！", 52).At(0, -20),
+                Kit.RoundButton("again", Icon.Again, Palette.Sky).Scaled(1.2f).Named("Button").At(Anchor.Bottom, 0, 120))).At(0, -40);
         var timeline = panel.With(new Timeline { Duration = 0.5f, End = TimelineEnd.Hold, PlayOnActivate = false })
             .Scale(panel, (0, 0.3f, 0.3f), (0.3f, 1.08f, 1.08f), (0.45f, 0.98f, 0.98f), (0.5f, 1, 1))
             .Fade(panel, (0, 0), (0.15f, 1));
