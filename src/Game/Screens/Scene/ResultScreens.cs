@@ -73,9 +73,12 @@ public static class ResultScreens
             });
     }
 
-    /// <summary>The node of a result: a dimmer with its veil, its panels, its music, and a voice on the node itself.</summary>
+    /// <summary>The node of a result: its dimmer, its panels, its music, and a voice on the node itself.</summary>
     public static Node View(out AudioSource music, params IEnumerable<SceneObject> panels) =>
-        Kit.View("result", [Kit.Dimmer(), Veil(), Kit.Music().As(out music), .. panels]).And(new AudioSource()).And(new AudioSourceMuteItem());
+        Kit.View("result", [Dimmer(), Kit.Music().As(out music), .. panels]).And(new AudioSource()).And(new AudioSourceMuteItem());
+
+    /// <summary>What a result lays over the game: the dimmer, and a veil over it at the top of the screen.</summary>
+    public static Node Dimmer() => Ui.Layer("result-dimmer", Kit.Dimmer(), Veil());
 
     /// <summary>How far down the screen the veil reaches.</summary>
     const float VeilHeight = 640;

@@ -6,7 +6,7 @@ static class PimselResults
     const float Width = 760, Height = 620;
 
     public static IceCreamEndPanel EndPanel() => Ui.Layer("result",
-            Kit.Dimmer(),
+            ResultScreens.Dimmer(),
             ResultScreens.Celebration(Frame(PimselScene.Dress.Figure("cheer01", 420, 300),
                 ResultScreens.StarRow(out var stars).At(0, 60),
                 ResultScreens.Buttons(ResultScreens.Again().As(out var again), ResultScreens.Next().As(out var next)))).Hidden().As(out var small),
