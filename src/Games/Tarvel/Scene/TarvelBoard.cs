@@ -30,10 +30,13 @@ static class TarvelBoard
         .With(new Button()).As(out var button)
         .With(new TarvelOption { button = button, image = picture });
 
-    /// <summary>The guide: the screen dims, a line says what to do, and a hand points at the right picture.</summary>
+    /// <summary>
+    /// The guide: the screen dims, a line says what to do, and a hand points at the right picture. The line lies between
+    /// the hand and the runner, so that neither covers it.
+    /// </summary>
     public static TarvXinShouZhiYin Guide() => Ui.Layer("xszy",
             Ui.Solid(Palette.Dusk).Named("dimmer"),
-            Ui.Image("common/plate").Sized(900, 130).At(0, -10).Holding(
+            Ui.Image("common/plate").Sized(900, 130).At(0, -100).Holding(
                 Kit.Label("", 52).Sized(860, 0).As(out var text)),
             Ui.Group("tiban-place").At(0, TarvelLook.BoardY).As(out var place))
         .With(new TarvXinShouZhiYin { hand_pre = () => Widgets.Hand("idle01"), text = text, tibanPlace = place });
