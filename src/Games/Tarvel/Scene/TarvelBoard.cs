@@ -32,13 +32,13 @@ static class TarvelBoard
 
     /// <summary>
     /// The guide: the screen dims, a line says what to do, and a hand points at the right picture. The line lies between
-    /// the hand and the runner, so that neither covers it.
+    /// the board and the runner, in front of the hand, whose wrist passes behind it, so that nothing covers it.
     /// </summary>
     public static TarvXinShouZhiYin Guide() => Ui.Layer("xszy",
             Ui.Solid(Palette.Dusk).Named("dimmer"),
+            Ui.Group("tiban-place").At(0, TarvelLook.BoardY).As(out var place),
             Ui.Image("common/plate").Sized(900, 130).At(0, -100).Holding(
-                Kit.Label("", 52).Sized(860, 0).As(out var text)),
-            Ui.Group("tiban-place").At(0, TarvelLook.BoardY).As(out var place))
+                Kit.Label("", 52).Sized(860, 0).As(out var text)))
         .With(new TarvXinShouZhiYin { hand_pre = () => Widgets.Hand("idle01"), text = text, tibanPlace = place });
 
     /// <summary>The failure panel: the runner is tired, and one button plays the run again.</summary>
