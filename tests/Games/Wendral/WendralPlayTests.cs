@@ -93,7 +93,9 @@ public class WendralPlayTests
     static void Take(TestApp app, PieceItem piece)
     {
         Ready(app);
-        app.WaitUntil(() => TestApp.IsReachable(piece.image.Node), "the fragment to be clear of animals", seconds: 20);
+        // Clear by a margin, so that an animal walking up does not step over the fragment between the press and the release.
+        app.WaitUntil(() => TestApp.IsReachable(piece.image.Node) && TestApp.All<Animal>()
+            .All(animal => !animal.button.Node.WorldRect.Grown(60).Overlaps(piece.image.Node.WorldRect)), "the fragment to be clear of animals", seconds: 20);
         Tap(app, piece);
         app.WaitUntil(() => Claw.IsOut, "the claw to set off", seconds: 2);
         Assert.Equal(piece, Claw.pieceItem);

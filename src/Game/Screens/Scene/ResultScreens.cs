@@ -73,9 +73,28 @@ public static class ResultScreens
             });
     }
 
-    /// <summary>The node of a result: a dimmer, its panels, its music, and a voice on the node itself.</summary>
+    /// <summary>The node of a result: its dimmer, its panels, its music, and a voice on the node itself.</summary>
     public static Node View(out AudioSource music, params IEnumerable<SceneObject> panels) =>
-        Kit.View("result", [Kit.Dimmer(), Kit.Music().As(out music), .. panels]).And(new AudioSource()).And(new AudioSourceMuteItem());
+        Kit.View("result", [Dimmer(), Kit.Music().As(out music), .. panels]).And(new AudioSource()).And(new AudioSourceMuteItem());
+
+    /// <summary>What a result lays over the game: the dimmer, and a veil over it at the top of the screen.</summary>
+    public static Node Dimmer() => Ui.Layer("result-dimmer", Kit.Dimmer(), Veil());
+
+    /// <summary>How far down the screen the veil reaches.</summary>
+    const float VeilHeight = 640;
+
+    /// <summary>
+    /// Dusk that deepens towards the top of the screen, where a game keeps its bar and often its own figure, and where a
+    /// result's figure stands: what lies there behind the dimmer is all but hidden, so that nothing of the game shows
+    /// through the figure and the figure never seems to stand twice.
+    /// </summary>
+    static Image Veil()
+    {
+        var veil = Ui.Image("common/veil").Named("veil");
+        (veil.Node.AnchorMin, veil.Node.AnchorMax, veil.Node.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+        veil.Node.Size = new Vector2(0, VeilHeight);
+        return veil;
+    }
 
     /// <summary>A panel with a ribbon and the game's character on top.</summary>
     public static Node Frame(RigView figure, Text title, Tone tone, float width, float height, params IEnumerable<SceneObject> content) =>

@@ -6,6 +6,9 @@ public static class SelectScreens
     const float CardWidth = 400;
     const float CardHeight = 560;
 
+    /// <summary>The play badge's centre on a level's card.</summary>
+    static readonly Vector2 PlayBadge = new(178, 254);
+
     /// <summary>The page of a game that is played question by question.</summary>
     public static TSelect Page<TSelect, TItem, TPanel, TTimu, TStar>(Dress dress)
         where TSelect : SelectView, new()
@@ -66,11 +69,15 @@ public static class SelectScreens
         Ui.Text("最高分", 40, Palette.SoftInk),
         next: null);
 
+    /// <summary>
+    /// A level's card. The play badge sits on the card's top right corner, where a level's picture keeps only sky, so
+    /// that it hides none of the figures that the picture shows.
+    /// </summary>
     static TItem Card<TItem>(Image foot, SceneObject caption, Text? next) where TItem : LevelItem, new() => Ui.Group("card",
             Ui.Image().Sized(CardWidth, CardHeight).AsButton("play").As(out var main).Holding(
                 Ui.Image().Sized(336, 280).At(0, 108).As(out var picture),
                 Kit.Title(size: 44).Outlined(Palette.Ink).Aligned(Anchor.Left).At(-148, 210).As(out var name),
-                Kit.Picture("round", Palette.Sun).Scaled(0.72f).At(120, 0).Holding(Kit.Glyph(Icon.Play).At(0, 4)),
+                Kit.Picture("round", Palette.Sun).Scaled(0.72f).At(PlayBadge).Holding(Kit.Glyph(Icon.Play).At(0, 4)),
                 Kit.Label("", 56).Sized(330, 0).At(0, -92).As(out var subName),
                 caption.At(0, -166)),
             foot.Sized(320, 124).At(0, -CardHeight / 2 + 6)

@@ -6,8 +6,11 @@ static class KestovPieces
     /// <summary>Inside a piece of the play area, above the holes' front lips.</summary>
     const int AboveHoles = 50;
 
-    /// <summary>Holes and moles are drawn a little smaller than their pictures, so that five fit the meadow.</summary>
-    const float MoleScale = 0.9f;
+    /// <summary>
+    /// Holes and moles are drawn smaller than their pictures, so that five fit the meadow and a risen mole stays below the
+    /// hole behind it and the sign.
+    /// </summary>
+    const float MoleScale = 0.8f;
 
     /// <summary>The body's local y in its hole, up and down; down lies wholly below the hole's rim.</summary>
     const float UpY = -55, DownY = -330;
@@ -16,7 +19,7 @@ static class KestovPieces
     /// The holes, in the order in which a target's options fill them, so that the first n always stand balanced: two side
     /// by side, then a triangle, a diamond, and a cross.
     /// </summary>
-    static readonly Vector2[] Holes = [new(-560, -205), new(560, -205), new(0, 55), new(0, -455), new(0, -205)];
+    static readonly Vector2[] Holes = [new(-560, -190), new(560, -190), new(0, 90), new(0, -465), new(0, -190)];
 
     public static KestovMiddle PlayArea()
     {
@@ -56,8 +59,8 @@ static class KestovPieces
                 Ui.Group("clip",
                         Ui.Area("body").Sized(230, 270).At(0, DownY).As(out var body).Node.Holding(
                             Ui.Rig("kestov/mole", "idle").As(out var rig),
-                            Ui.Image("kestov/ring").At(0, -44).Scaled(0.78f).As(out var ring),
-                            Ui.Image().At(0, -44).Scaled(0.78f).As(out var picture),
+                            Ui.Image("kestov/ring").At(0, -40).Scaled(0.72f).As(out var ring),
+                            Ui.Image().At(0, -40).Scaled(0.72f).As(out var picture),
                             Ui.Image("kestov/paws").At(0, -100)))
                     .Sized(320, 360).At(0, 180).Clipping(),
                 Ui.Rig("kestov/burst").At(0, 230).Lifted(AboveHoles).Hidden().As(out var burst),

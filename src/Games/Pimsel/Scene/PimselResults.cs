@@ -6,7 +6,7 @@ static class PimselResults
     const float Width = 760, Height = 660;
 
     public static IceCreamEndPanel EndPanel() => Ui.Layer("result",
-            Kit.Dimmer(),
+            ResultScreens.Dimmer(),
             ResultScreens.Celebration(ResultScreens.Frame(PimselScene.Dress.Figure("cheer01", 440, 280).As(out var cheering), Kit.Title("真棒!", 80),
                 Palette.Berry, Width, Height,
                 ResultScreens.StarRow(out var stars).At(0, 70),

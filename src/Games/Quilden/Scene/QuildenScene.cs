@@ -69,7 +69,7 @@ public static class QuildenScene
             QuildenPieces.Suixie().Hidden().As(out var suixie),
             Kit.RoundButton("ready", Icon.Check, Palette.Leaf).Scaled(1.2f).At(0, -300).Hidden().As(out var ok),
             Widgets.Countdown().At(520, 330).Hidden().As(out var countdown),
-            Ui.Group("top").At(Anchor.TopLeft, 335, -80).As(out var top),
+            Ui.Group("top").At(Anchor.TopLeft, 335, -100).As(out var top),
             Widgets.Back(),
             Widgets.Pause().As(out var pause),
             Widgets.Music().As(out var music),

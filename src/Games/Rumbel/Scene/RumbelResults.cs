@@ -6,7 +6,7 @@ static class RumbelResults
     const float Width = 760, Height = 660;
 
     public static QiQiuEndPanel EndPanel(Dress dress) => Ui.Layer("result",
-            Kit.Dimmer(),
+            ResultScreens.Dimmer(),
             Kit.Music().As(out var music),
             ResultScreens.Celebration(ResultScreens.Frame(dress.Figure("cheer01", 440, 280), Kit.Title("真棒!", 80).As(out var praise),
                 Palette.Berry, Width, Height,

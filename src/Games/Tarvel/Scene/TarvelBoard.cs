@@ -30,12 +30,15 @@ static class TarvelBoard
         .With(new Button()).As(out var button)
         .With(new TarvelOption { button = button, image = picture });
 
-    /// <summary>The guide: the screen dims, a line says what to do, and a hand points at the right picture.</summary>
+    /// <summary>
+    /// The guide: the screen dims, a line says what to do, and a hand points at the right picture. The line lies between
+    /// the board and the runner, in front of the hand, whose wrist passes behind it, so that nothing covers it.
+    /// </summary>
     public static TarvXinShouZhiYin Guide() => Ui.Layer("xszy",
             Ui.Solid(Palette.Dusk).Named("dimmer"),
-            Ui.Image("common/plate").Sized(900, 130).At(0, -10).Holding(
-                Kit.Label("", 52).Sized(860, 0).As(out var text)),
-            Ui.Group("tiban-place").At(0, TarvelLook.BoardY).As(out var place))
+            Ui.Group("tiban-place").At(0, TarvelLook.BoardY).As(out var place),
+            Ui.Image("common/plate").Sized(900, 130).At(0, -100).Holding(
+                Kit.Label("", 52).Sized(860, 0).As(out var text)))
         .With(new TarvXinShouZhiYin { hand_pre = () => Widgets.Hand("idle01"), text = text, tibanPlace = place });
 
     /// <summary>The failure panel: the runner is tired, and one button plays the run again.</summary>
@@ -45,9 +48,9 @@ static class TarvelBoard
             Ui.Image("common/panel").Sized(760, 560).Named("bg").Holding(
                 dress.Figure("tired", 360, 240).At(Anchor.Top, 0, 30),
                 Kit.Ribbon(Kit.Title("差一点点", 72), Palette.Sky, 820).At(Anchor.Top, 0, -30),
-                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart-lost"))).At(0, 60),
-                Kit.Label("没关系，再跑一次吧！", 52).At(0, -50),
-                Kit.RoundButton("again", Icon.Again, Palette.Sky).Scaled(1.2f).Named("Button").At(Anchor.Bottom, 0, 130))).At(0, -40);
+                Ui.Row(gap: 18, Enumerable.Range(0, 3).Select(_ => Ui.Image("tarvel/heart-lost"))).At(0, 75),
+                Kit.Label("没关系，再跑一次吧！", 52).At(0, -20),
+                Kit.RoundButton("again", Icon.Again, Palette.Sky).Scaled(1.2f).Named("Button").At(Anchor.Bottom, 0, 120))).At(0, -40);
         var timeline = panel.With(new Timeline { Duration = 0.5f, End = TimelineEnd.Hold, PlayOnActivate = false })
             .Scale(panel, (0, 0.3f, 0.3f), (0.3f, 1.08f, 1.08f), (0.45f, 0.98f, 0.98f), (0.5f, 1, 1))
             .Fade(panel, (0, 0), (0.15f, 1));

@@ -33,7 +33,8 @@ public static class TarvelScene
                 Ui.Group("men").At(0, TarvelLook.GateY).Lifted(ItemOrder).As(out var gate),
                 Ui.Group("tulko-move").At(0, TarvelLook.RunnerY - 7).Lifted(ItemOrder).As(out var toGate),
                 Ui.Group("fasan", SpeedStreak(-1), SpeedStreak(1)).Lifted(EffectOrder).As(out var fasan),
-                Ui.Group("xiaoguo").At(0, TarvelLook.RunnerY + 60).Lifted(EffectOrder).As(out var effects),
+                // The right-answer effects lie on the track behind the runner, so that their wind lines never cross it.
+                Ui.Group("xiaoguo").At(0, TarvelLook.RunnerY + 60).Lifted(TrackOrder - 1).As(out var effects),
                 Ui.Group("praise").At(0, TarvelLook.PraiseY).Lifted(EffectOrder).As(out var praises),
                 Ui.Group("tiban").At(0, TarvelLook.BoardY).Lifted(BoardOrder).As(out var tiban),
                 Ui.Group("tiban-down").At(0, TarvelLook.BoardY).Lifted(BoardOrder).As(out var down),

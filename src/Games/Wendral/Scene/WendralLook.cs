@@ -14,8 +14,12 @@ public static class WendralLook
     /// <summary>The lanes' y on the screen is this plus the lane's height from the level's table.</summary>
     public const float LaneBase = -120;
 
-    /// <summary>The corner holder's place from the screen's top right corner, and the holders' size; the same in every level.</summary>
-    public static readonly Vector3 CornerPlace = new(-330, -325, 0);
+    /// <summary>
+    /// The corner holder's place from the screen's top right corner, and the holders' size; the same in every level. The
+    /// scroll keeps to the strip above the dig site, left of the pause button, so that it hides no fragment and the
+    /// guide's words above the highest ones pass below it.
+    /// </summary>
+    public static readonly Vector3 CornerPlace = new(-432, -184, 0);
 
     public static readonly Vector2 HolderSize = new(420, 300);
 
@@ -36,17 +40,21 @@ public static class WendralLook
         (new(930, -505), new(360, 160), 45),
     ];
 
-    /// <summary>The slots of a level's board: three rows of seven, each a little askew, so the site looks dug by hand.</summary>
+    /// <summary>
+    /// The slots of a level's board: three rows of seven, each a little askew, so the site looks dug by hand. The tallest
+    /// fragment, turned, stays on the screen in the lowest row, and the guide's words above one in the highest row stay
+    /// below the scroll.
+    /// </summary>
     public static (Vector2 Place, float Turn)[][] Board(int level)
     {
         var random = new Random(level * 31);
-        float[] rows = [-20, -205, -390];
+        float[] rows = [-45, -215, -385];
         return
         [
             .. rows.Select((y, row) => Enumerable.Range(0, SlotsPerGroup).Select(i =>
             {
                 var x = -750 + i * 250 + (row % 2 == 1 ? 40 : -20) + random.Next(-20, 21);
-                return (new Vector2(x, y + random.Next(-18, 19)), (float)random.Next(-14, 15));
+                return (new Vector2(x, y + random.Next(-15, 16)), (float)random.Next(-14, 15));
             }).ToArray()),
         ];
     }
