@@ -11,6 +11,12 @@ public sealed class TrackRecorder : IAudioOutput
     public const int Rate = 44_100;
     const int Channels = 2;
     const float FadeSeconds = 0.4f;
+
+    /// <summary>A looping clip longer than this is a tune, not an effect that repeats.</summary>
+    const float MinimumTuneSeconds = 8;
+
+    /// <summary>The tune's level in a video's track, in dBFS, the same for every game.</summary>
+    const float TrackLevel = -24;
     const float BlockSeconds = 10;
 
     /// <summary>A sample held this long at a loud level is a clipped peak, not music.</summary>
@@ -31,27 +37,62 @@ public sealed class TrackRecorder : IAudioOutput
         return Takes[^1];
     }
 
-    /// <summary>Writes a stretch of the run as a mono WAV file that fades in and out, so that it loops without a click.</summary>
+    /// <summary>
+    /// Writes a stretch of the run as a mono WAV file that loops without a gap, for a video that loops: the game's tune goes
+    /// on under the whole stretch, before the play started it and after it stopped, and the stretch's end flows into its
+    /// start. The track is brought to the loudness of every other game's, with its peaks under -1 dBFS.
+    /// </summary>
     public void Write(string file, double start, float seconds)
     {
-        var mix = new float[(int)(seconds * Rate)];
-        Mix(start, seconds, (offset, block) =>
+        var length = (int)(seconds * Rate);
+        var overlap = (int)(FadeSeconds * Rate);
+        var mix = new float[length + overlap];
+        var tune = Takes.Where(take => take.Loop && take.Clip.Length > MinimumTuneSeconds).MinBy(take => take.Start);
+        Mix(start, seconds + FadeSeconds, (offset, block) =>
         {
-            for (var i = 0; i < block.Length / Channels; i++) mix[offset + i] = (block[2 * i] + block[2 * i + 1]) / 2;
-        });
+            for (var i = 0; i < block.Length / Channels && offset + i < mix.Length; i++) mix[offset + i] = (block[2 * i] + block[2 * i + 1]) / 2;
+        }, tune == null ? null : Continued(tune, start));
+        for (var i = 0; i < overlap; i++) mix[i] = mix[i] * i / overlap + mix[length + i] * (overlap - i) / overlap;
+        var track = mix.AsSpan(0, length);
+        var gain = MathF.Min(MathF.Pow(10, (TrackLevel - MedianLevel(track)) / 20), Loudest / MathF.Max(1e-6f, Peak(track)));
         using var wav = new BinaryWriter(File.Create(file));
         wav.Write("RIFF"u8);
-        wav.Write(36 + mix.Length * 2);
+        wav.Write(36 + length * 2);
         wav.Write("WAVEfmt "u8);
         // 16 bytes of format: PCM in one channel, samples and bytes a second, 2 bytes of 16 bits a sample.
         foreach (var word in (int[])[16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16]) wav.Write(word);
         wav.Write("data"u8);
-        wav.Write(mix.Length * 2);
-        for (var i = 0; i < mix.Length; i++)
+        wav.Write(length * 2);
+        foreach (var sample in track) wav.Write((short)(Math.Clamp(sample * gain, -1, 1) * short.MaxValue));
+    }
+
+    /// <summary>The level of the middle half-second window, in dBFS: the tune's, whatever effects come and go over it.</summary>
+    public static float MedianLevel(ReadOnlySpan<float> samples, int rate = Rate)
+    {
+        var window = rate / 2;
+        List<float> levels = [];
+        for (var at = 0; at + window <= samples.Length; at += window)
         {
-            var fade = MathF.Min(1, Math.Min(i, mix.Length - i) / (FadeSeconds * Rate));
-            wav.Write((short)(Math.Clamp(mix[i], -1, 1) * fade * short.MaxValue));
+            var sum = 0.0;
+            foreach (var sample in samples.Slice(at, window)) sum += sample * sample;
+            levels.Add(Decibels((float)Math.Sqrt(sum / window)));
         }
+        levels.Sort();
+        return levels.Count == 0 ? -200 : levels[levels.Count / 2];
+    }
+
+    static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples) peak = MathF.Max(peak, MathF.Abs(sample));
+        return peak;
+    }
+
+    /// <summary>The tune as if it had played all along, in step with where it really played.</summary>
+    static Take Continued(Take tune, double start)
+    {
+        var from = (tune.From - (tune.Start - start) * tune.Pitch) % tune.Clip.Length;
+        return new Take(tune.Clip, start, from < 0 ? from + tune.Clip.Length : from, loop: true, tune.Gain, tune.Pitch);
     }
 
     /// <summary>
@@ -88,7 +129,11 @@ public sealed class TrackRecorder : IAudioOutput
     static float Decibels(float level) => 20 * MathF.Log10(MathF.Max(level, 1e-9f));
 
     /// <summary>Hands the limited stereo mix of a stretch of the run to <paramref name="take"/>, a block at a time, each with its first frame.</summary>
-    void Mix(double start, float seconds, Action<int, float[]> take)
+    /// <param name="start">The first moment, on the app's clock.</param>
+    /// <param name="seconds">How long.</param>
+    /// <param name="take">Receives each block.</param>
+    /// <param name="bed">A tune that sounds throughout in place of every playing of its clip.</param>
+    void Mix(double start, float seconds, Action<int, float[]> take, Take? bed = null)
     {
         var limiter = new Limiter(Channels, Rate);
         var delay = limiter.Delay;
@@ -101,7 +146,8 @@ public sealed class TrackRecorder : IAudioOutput
             Array.Clear(block);
             var count = Math.Min(blockFrames, frames - first);
             var from = start + (double)first / Rate;
-            foreach (var played in Takes.Where(played => played.End > from && played.Start < from + (double)count / Rate)) Add(played, block, from, count);
+            var takes = bed == null ? Takes : [bed, .. Takes.Where(played => played.Clip != bed.Clip)];
+            foreach (var played in takes.Where(played => played.End > from && played.Start < from + (double)count / Rate)) Add(played, block, from, count);
             limiter.Process(block.AsSpan(0, count * Channels));
             // The device turns the mix into 16 bits, which cuts whatever goes over full scale.
             foreach (ref var sample in block.AsSpan(0, count * Channels)) sample = Math.Clamp(sample, -1, 1);
