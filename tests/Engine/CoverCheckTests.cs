@@ -52,6 +52,16 @@ public sealed class CoverCheckTests : IDisposable
         Assert.Contains("is covered by late-panel", Assert.Single(Look()));
     }
 
+    [Fact]
+    public void Words_above_a_dimmer_may_lie_over_its_pictures_but_not_across_the_dimmed_words()
+    {
+        Words(0, 0).Node.Name = "counter";
+        Stage.Root.Add(Kit.Dimmer());
+        Stage.Root.Add(Ui.Image("common/panel").Sized(300, 200).At(-330, 0));
+        Stage.Root.Add(Kit.Title("点一点碎片", 50).Named("guide").At(-200, 10));
+        Assert.Contains("the text \"点一点碎片\" (guide) runs across the text \"没关系，再跑一次吧!\" (counter)", Assert.Single(Look()));
+    }
+
     [Theory]
     [InlineData(0, 535, "top")]
     [InlineData(-960, 0, "left")]

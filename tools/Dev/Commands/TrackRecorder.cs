@@ -128,7 +128,10 @@ public sealed class TrackRecorder : IAudioOutput
 
     static float Decibels(float level) => 20 * MathF.Log10(MathF.Max(level, 1e-9f));
 
-    /// <summary>Hands the limited stereo mix of a stretch of the run to <paramref name="take"/>, a block at a time, each with its first frame.</summary>
+    /// <summary>
+    /// Hands the limited stereo mix of a stretch of the run to <paramref name="take"/>, a block at a time, each with its
+    /// first frame.
+    /// </summary>
     /// <param name="start">The first moment, on the app's clock.</param>
     /// <param name="seconds">How long.</param>
     /// <param name="take">Receives each block.</param>
@@ -147,7 +150,10 @@ public sealed class TrackRecorder : IAudioOutput
             var count = Math.Min(blockFrames, frames - first);
             var from = start + (double)first / Rate;
             var takes = bed == null ? Takes : [bed, .. Takes.Where(played => played.Clip != bed.Clip)];
-            foreach (var played in takes.Where(played => played.End > from && played.Start < from + (double)count / Rate)) Add(played, block, from, count);
+            foreach (var played in takes.Where(played => played.End > from && played.Start < from + (double)count / Rate))
+            {
+                Add(played, block, from, count);
+            }
             limiter.Process(block.AsSpan(0, count * Channels));
             // The device turns the mix into 16 bits, which cuts whatever goes over full scale.
             foreach (ref var sample in block.AsSpan(0, count * Channels)) sample = Math.Clamp(sample, -1, 1);

@@ -11,6 +11,9 @@ public sealed class CoverCheck : Viewer, IDisposable
     /// <summary>Fewer pixels of letters than this are the soft rim of a shadow or an outline as often as a fault.</summary>
     const int HiddenPixels = 12;
 
+    /// <summary>Letters over letters show at once, though a text dimmed below hides nothing.</summary>
+    const int CrossedPixels = 3;
+
     const float WhollyHidden = 0.97f;
 
     /// <summary>Canvas units past the edge that still read as touching it.</summary>
@@ -60,14 +63,25 @@ public sealed class CoverCheck : Viewer, IDisposable
             var (letters, cover) = (map.Graphics[text], map.Graphics[by]);
             if (pixels < HiddenPixels) continue;
             if (WhyItMayCover(by) is { } reason) Allow(reason);
-            else if (InWorld(letters.Graphic) && !InWorld(cover.Graphic)) Allow("what stays put on the screen lies over a world that scrolls beneath it");
+            else if (InWorld(letters.Graphic) && !InWorld(cover.Graphic))
+            {
+                Allow("what stays put on the screen lies over a world that scrolls beneath it");
+            }
             else if (IsMarkOf(cover, letters)) Allow("a mark of the text's own, such as the line under a 6 or a 9, belongs to it");
             else if (pixels >= WhollyHidden * letters.Letters) Allow("a text hidden whole, as under a closed flap, shows no cut letters");
             else
             {
                 pending.Add(($"{title}, {name}: {Describe(letters.Graphic)} is covered by {Describe(cover.Graphic)}, which is drawn "
-                    + $"above it, over {100 * pixels / Math.Max(1, letters.Letters)}% of its letters.", [PlaceOf(letters.Graphic), PlaceOf(cover.Graphic)]));
+                    + $"above it, over {100 * pixels / Math.Max(1, letters.Letters)}% of its letters.",
+                    [PlaceOf(letters.Graphic), PlaceOf(cover.Graphic)]));
             }
+        }
+        foreach (var ((text, by), pixels) in map.Crossed.OrderBy(entry => entry.Key))
+        {
+            if (pixels < CrossedPixels) continue;
+            var (dimmed, words) = (map.Graphics[text], map.Graphics[by]);
+            pending.Add(($"{title}, {name}: {Describe(words.Graphic)} runs across {Describe(dimmed.Graphic)}, dimmed below it, "
+                + $"over {100f * pixels / Math.Max(1, dimmed.Letters):F1}% of its letters.", [PlaceOf(dimmed.Graphic), PlaceOf(words.Graphic)]));
         }
         // What lies under a dimmer or under a picture over the whole screen is out of play, at the edges too.
         foreach (var drawn in map.Graphics[(screenCovers.Count == 0 ? 0 : screenCovers.Max() + 1)..]) LookAtEdges(name, drawn);
@@ -111,7 +125,10 @@ public sealed class CoverCheck : Viewer, IDisposable
         }
         if (graphic is Particles) return "confetti and sparkles pass over for a moment";
         if (graphic.Node.Above<GuideNode>() is { } guide && graphic != guide.guideText) return "the guide's hand points at what it covers";
-        if (graphic is RigView { Rig.File: var file } && Path.GetFileNameWithoutExtension(file) == "hand") return "the pointing hand points at what it covers";
+        if (graphic is RigView { Rig.File: var file } && Path.GetFileNameWithoutExtension(file) == "hand")
+        {
+            return "the pointing hand points at what it covers";
+        }
         return null;
     }
 
@@ -133,7 +150,8 @@ public sealed class CoverCheck : Viewer, IDisposable
         if (reach.Width >= 0.9f * size.X || reach.Height >= 0.9f * size.Y) Allow("what spans the screen is a surface, not a thing");
         else if (graphic.Node.Above<ScrollList>() != null) Allow("a list's items scroll into view");
         else if (InWorld(graphic)) Allow("a world larger than the screen is seen through it as through a window");
-        else pending.Add(($"{title}, {screen}: {Describe(graphic)} is cut by the {edge} edge of the screen, {past:F0} units past it.", [PlaceOf(graphic)]));
+        else pending.Add(($"{title}, {screen}: {Describe(graphic)} is cut by the {edge} edge of the screen, {past:F0} units past it.",
+            [PlaceOf(graphic)]));
     }
 
     /// <summary>
@@ -174,7 +192,8 @@ public sealed class CoverCheck : Viewer, IDisposable
         foreach (var (finding, places) in pending)
         {
             var moved = afterAFrame && places.Exists(place => place.Graphic.Node is var node && (!node.IsActiveOnStage || !node.IsAlive
-                || Vector2.Distance(node.WorldRect.Centre, place.Rect.Centre) > Moving || Vector2.Distance(node.WorldRect.Size, place.Rect.Size) > Moving
+                || Vector2.Distance(node.WorldRect.Centre, place.Rect.Centre) > Moving
+                || Vector2.Distance(node.WorldRect.Size, place.Rect.Size) > Moving
                 || Alpha(node) != place.Alpha || place.Playing >= 0 && Playing(place.Graphic) != place.Playing));
             if (moved) Allow("what moves, fades or plays on is passing, over a text or onto the screen or off it");
             else Findings.Add(finding);

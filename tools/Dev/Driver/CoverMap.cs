@@ -18,6 +18,7 @@ public sealed class CoverMap : IRenderer
     readonly Dictionary<(nint, Rect), Rect> opaqueTexels = [];
     nint lastHandle;
     int[] lettersAt = [];
+    int[] dimmedAt = [];
     int width;
     Rect clip;
 
@@ -34,8 +35,10 @@ public sealed class CoverMap : IRenderer
     {
         var size = Size;
         width = (int)size.X;
-        if (lettersAt.Length != width * (int)size.Y) lettersAt = new int[width * (int)size.Y];
+        if (lettersAt.Length != width * (int)size.Y) (lettersAt, dimmedAt) = (new int[width * (int)size.Y], new int[width * (int)size.Y]);
         Array.Clear(lettersAt);
+        Array.Clear(dimmedAt);
+        Crossed.Clear();
         Graphics.Clear();
         Hidden.Clear();
         opaqueTexels.Clear();
@@ -44,8 +47,21 @@ public sealed class CoverMap : IRenderer
     /// <summary>What follows is drawn by <paramref name="graphic"/>.</summary>
     public void Drawing(Graphic graphic) => Graphics.Add(new Drawn(graphic));
 
-    /// <summary>Forgets all letters drawn so far: what lies behind a dimmer is out of play.</summary>
-    public void SetAsideLetters() => Array.Clear(lettersAt);
+    /// <summary>
+    /// Like <see cref="Hidden"/>, for the letters of a text that lies under a dimmer, and only where a later text lies over
+    /// them: words that run across dimmed words are hard to read, though a panel over them is what a dimmer is for.
+    /// </summary>
+    public Dictionary<(int Text, int By), int> Crossed { get; } = [];
+
+    /// <summary>Letters drawn so far are out of play, but for a text that later runs across them.</summary>
+    public void SetAsideLetters()
+    {
+        for (var i = 0; i < lettersAt.Length; i++)
+        {
+            if (lettersAt[i] != 0) dimmedAt[i] = lettersAt[i];
+        }
+        Array.Clear(lettersAt);
+    }
 
     public nint CreateTexture(int width, int height)
     {
@@ -87,6 +103,7 @@ public sealed class CoverMap : IRenderer
         // Only the pixels within the window and the clip are walked.
         var box = Box(corners).Intersect(clip).Intersect(new Rect(Vector2.Zero, Size));
         var isText = drawn.Graphic is Text;
+        var dims = drawn.Graphic is Solid && tint.A < 1;
         var index = Graphics.Count;
         for (var y = (int)box.Min.Y; y < (int)MathF.Ceiling(box.Max.Y); y++)
         {
@@ -96,7 +113,11 @@ public sealed class CoverMap : IRenderer
                 var (s, t) = (Cross(offset, up) / area, Cross(across, offset) / area);
                 if (s is < 0 or > 1 || t is < 0 or > 1) continue;
                 if (alphas != null && tint.A * alphas.At(texel + s * texelAcross + t * texelUp) < Opaque) continue;
+                ref var dimmed = ref dimmedAt[y * width + x];
+                if (dimmed != 0 && isText) Crossed[(dimmed - 1, index - 1)] = Crossed.GetValueOrDefault((dimmed - 1, index - 1)) + 1;
                 ref var letters = ref lettersAt[y * width + x];
+                // A wash of colour dims the letters below it; any other picture hides them.
+                dimmed = dims ? (letters != 0 ? letters : dimmed) : 0;
                 if (letters != 0 && letters != index) Hidden[(letters - 1, index - 1)] = Hidden.GetValueOrDefault((letters - 1, index - 1)) + 1;
                 drawn.Pixels++;
                 if (isText && letters != index) drawn.Letters++;
@@ -177,7 +198,8 @@ public sealed class CoverMap : IRenderer
                 var last = row.LastIndexOfAnyInRange(Opaque, byte.MaxValue);
                 (minX, maxX, minY, maxY) = (Math.Min(minX, x0 + first), Math.Max(maxX, x0 + last), Math.Min(minY, y), y);
             }
-            return maxX < 0 ? default : new Rect(new Vector2(minX, minY) / new Vector2(Width, Height), new Vector2(maxX + 1, maxY + 1) / new Vector2(Width, Height));
+            var size = new Vector2(Width, Height);
+            return maxX < 0 ? default : new Rect(new Vector2(minX, minY) / size, new Vector2(maxX + 1, maxY + 1) / size);
         }
     }
 }
