@@ -3,10 +3,16 @@ using static SDL.SDL3;
 
 namespace Orvix.Desktop;
 
-/// <summary>The sound device. One thread decodes a little ahead for every voice; SDL mixes them.</summary>
+/// <summary>
+/// The sound device. One thread decodes a little ahead for every voice; SDL mixes them, and the mix passes through a
+/// <see cref="Limiter"/> on its way to the device, so that no number of sounds at once can clip.
+/// </summary>
 sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(30);
+
+    /// <summary>The one device's limiter, made when the device first says its format; only SDL's audio thread uses it.</summary>
+    static Limiter? limiter;
 
     readonly SDL_AudioDeviceID device;
     readonly System.Collections.Concurrent.ConcurrentQueue<SdlVoice> begun = [];
@@ -26,7 +32,17 @@ sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        return device == 0 ? null : new SdlAudio(device);
+        if (device == 0) return null;
+        limiter = null;
+        SDL_SetAudioPostmixCallback(device, &Limit, 0);
+        return new SdlAudio(device);
+    }
+
+    [System.Runtime.InteropServices.UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void Limit(nint userdata, SDL_AudioSpec* format, float* buffer, int bytes)
+    {
+        if (limiter == null || limiter.Channels != format->channels) limiter = new Limiter(format->channels, format->freq);
+        limiter.Process(new Span<float>(buffer, bytes / sizeof(float)));
     }
 
     public IVoice Play(AudioClip clip, double fromSeconds, bool loop, float gain, float pitch)

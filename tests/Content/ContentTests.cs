@@ -72,6 +72,49 @@ public class ContentTests
         Assert.Equal(video.Length, video.Track!.Length, tolerance: 0.1);
     }
 
+    /// <summary>
+    /// The tunes, and the intro videos' tracks, which the select pages play as their tunes: each looped twice has no stretch
+    /// of silence, and each sits within a few decibels of the middle of its kind.
+    /// </summary>
+    [Fact]
+    public void Every_tune_and_video_track_sounds_throughout_at_the_level_of_the_others()
+    {
+        using var app = TestApp.Bare();
+        foreach (var (folder, pattern) in new[] { ("audio", "music*.ogg"), ("videos", "*.ogg") })
+        {
+            var files = Directory.GetDirectories(TestApp.ContentFolder).Select(pack => Path.Combine(pack, folder)).Where(Directory.Exists)
+                .SelectMany(found => Directory.GetFiles(found, pattern)).ToList();
+            var levels = files.ToDictionary(file => file, file =>
+            {
+                var (samples, channels, rate) = Desktop.SampleReader.DecodeWhole(Resources.SoundFromFile(file));
+                // Twice over, so that a gap at the loop's seam shows too.
+                var frames = samples.Length / channels;
+                var mono = new float[2 * frames];
+                for (var i = 0; i < mono.Length; i++) mono[i] = samples[i % frames * channels];
+                var quietest = Quietest(mono, rate);
+                var median = TrackRecorder.MedianLevel(mono, rate);
+                Assert.True(quietest > median - 25, $"{file} falls silent for a moment: {quietest:F0} dBFS against {median:F0}.");
+                return median;
+            });
+            var middle = levels.Values.Order().ElementAt(levels.Count / 2);
+            Assert.All(levels, level => Assert.True(Math.Abs(level.Value - middle) <= 6,
+                $"{level.Key} sits at {level.Value:F1} dBFS, far from the others' {middle:F1}."));
+        }
+    }
+
+    /// <summary>The level of the quietest half second, in dBFS.</summary>
+    static float Quietest(float[] samples, int rate)
+    {
+        var (window, least) = (rate / 2, double.MaxValue);
+        for (var at = 0; at + window <= samples.Length; at += window / 4)
+        {
+            var sum = 0.0;
+            for (var i = at; i < at + window; i++) sum += samples[i] * samples[i];
+            least = Math.Min(least, sum / window);
+        }
+        return (float)(10 * Math.Log10(Math.Max(least, 1e-20)));
+    }
+
     /// <summary>Checks at each shot that the screen shows what the shot is named for.</summary>
     sealed class ShotChecker : Viewer
     {

@@ -7,6 +7,7 @@ static class Program
         usage: ./dev play    [GAME] [--seed N]
                ./dev monkey  [GAME] [--seed N] [--minutes M]
                ./dev shots   [GAME] --out DIR
+               ./dev look    [GAME]   fails if a text is covered or a thing is cut by the edge, on any screen of the shots
                ./dev bench   [GAME]
                ./dev content [GAME] [--only pictures|levels|sounds|video]
                ./dev sandbox --list | SCENE [--data-dir DIR] [--local-store]
@@ -41,6 +42,7 @@ static class Program
             "play" => kit => PlayCommand.Run(kit, seed),
             "monkey" => kit => Monkey.Run(kit, seed, float.TryParse(Option("--minutes"), out var minutes) ? minutes : 10),
             "shots" when Option("--out") is { } folder => kit => ShotsCommand.Run(kit, Path.Combine(folder, kit.Pack)),
+            "look" => LookCommand.Run,
             "bench" => Bench.Run,
             "content" => kit => ContentCommand.Run(kit, Option("--only")),
             _ => null,

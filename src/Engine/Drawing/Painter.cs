@@ -38,6 +38,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     public bool SharesPages { get => cache.SharesPages; set => cache.SharesPages = value; }
 
+    /// <summary>
+    /// Told of each graphic just before it is drawn, with everything drawn before it already on the renderer; for checks
+    /// of what covers what. While it is set, quads are not held back to be cut around the opaque ones above them.
+    /// </summary>
+    public Action<Graphic>? Inspector { get; set; }
+
     /// <summary>Loads the SVG reader and the font, which takes a while, so that it can overlap the opening of the window.</summary>
     public static void WarmUp() => SvgSource.Record("", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
@@ -64,6 +70,11 @@ public sealed class Painter : IDisposable
             // What lies still is put on whole pixels, which keeps it sharp. So is what is large, which keeps it quick.
             snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && item.Rect.Area > QuadBatch.LargeArea;
             (graphic.LastMatrix, clip, keeps) = (matrix, Whole(item.Clip.Transformed(camera)), item.Keeps);
+            if (Inspector != null)
+            {
+                batch.Flush();
+                Inspector(graphic);
+            }
             graphic.Draw(this);
         }
         batch.Flush();

@@ -65,18 +65,30 @@ sealed class Bench(Window window) : Viewer
         return elapsed;
     }
 
-    void MeasureShell(TestApp app) => Report(app, "menu", () =>
+    /// <summary>Dragging the shelf is the first thing a child does, so its frames are also a scene of their own.</summary>
+    void MeasureShell(TestApp app)
     {
-        for (var round = 0; round < 4; round++)
+        void DragShelf()
         {
             app.Drag(new Vector2(400, -400), new Vector2(400, 450), seconds: 1);
             app.Drag(new Vector2(400, 450), new Vector2(400, -400), seconds: 1);
-            app.Tap("settings");
-            app.PassGate();
-            app.Wait(1);
-            app.Tap("close");
         }
-    });
+        Report(app, "menu-drag", () =>
+        {
+            for (var round = 0; round < 4; round++) DragShelf();
+        }, onlyPlay: true);
+        Report(app, "menu", () =>
+        {
+            for (var round = 0; round < 4; round++)
+            {
+                DragShelf();
+                app.Tap("settings");
+                app.PassGate();
+                app.Wait(1);
+                app.Tap("close");
+            }
+        });
+    }
 
     void Measure(TestApp app, GameKit game)
     {
@@ -100,16 +112,21 @@ sealed class Bench(Window window) : Viewer
 
     static long PeakMegabytes() => Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
-    /// <summary>The idle figure is the median of two untouched seconds, in which a game may still do a thing or two.</summary>
-    void Report(TestApp app, string scene, Action play)
+    /// <summary>
+    /// The idle figure is the median of two untouched seconds, in which a game may still do a thing or two. The frame
+    /// figures count those seconds too, unless <paramref name="onlyPlay"/> keeps to the frames of <paramref name="play"/>.
+    /// </summary>
+    void Report(TestApp app, string scene, Action play, bool onlyPlay = false)
     {
         samples.Clear();
         app.Wait(1);
         app.Frame(IdleFrames);
         var idle = samples.TakeLast(IdleFrames).Select(sample => sample.Bytes).Order().ElementAt(IdleFrames / 2);
+        var played = onlyPlay ? samples.Count : 0;
         play();
-        double P99(IEnumerable<double> values) => values.Order().ElementAt(samples.Count * 99 / 100);
-        Console.WriteLine($"scene={scene} frame_p99_ms={P99(samples.Select(sample => sample.Frame)):F1} "
-            + $"logic_p99_ms={P99(samples.Select(sample => sample.Logic)):F2} idle_alloc_bytes={idle} peak_mb={PeakMegabytes()}");
+        var measured = samples[played..];
+        double P99(IEnumerable<double> values) => values.Order().ElementAt(measured.Count * 99 / 100);
+        Console.WriteLine($"scene={scene} frame_p99_ms={P99(measured.Select(sample => sample.Frame)):F1} "
+            + $"logic_p99_ms={P99(measured.Select(sample => sample.Logic)):F2} idle_alloc_bytes={idle} peak_mb={PeakMegabytes()}");
     }
 }

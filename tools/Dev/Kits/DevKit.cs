@@ -23,6 +23,9 @@ public abstract class DevKit(string title)
     /// <summary>Visits every screen, marking each with <see cref="TestApp.Shot"/>.</summary>
     public abstract void Tour(TestOptions options);
 
+    /// <summary>Names of the layers that hold a world larger than the screen, which scrolls beneath it as the child plays.</summary>
+    public virtual IReadOnlyCollection<string> Worlds => [];
+
     /// <summary>Fails if something that must always hold does not. The monkey asks after each of its actions.</summary>
     public virtual void Inspect(TestApp app) { }
 

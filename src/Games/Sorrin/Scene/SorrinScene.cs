@@ -34,7 +34,7 @@ public static class SorrinScene
                 SorrinPieces.Radar().At(BoardCentre).As(out var radar),
                 Ui.Group("glow", Ui.Image("common/rays").Scaled(0.9f).And(new Sway { Spin = 40 }), Kit.Sparkles(24))
                     .At(BoardCentre).Holding(Widgets.Effect()).Hidden().As(out var glow),
-                Widgets.ProgressBar().At(-Side, 300).As(out var progress),
+                Widgets.ProgressBar().At(-Side, 276).As(out var progress),
                 Kit.Plate("用时", Kit.Label("00:00", 60).Named("clock").As(out var clock)).At(-Side, 90),
                 Kit.RoundButton("replay", Icon.Eye, Palette.Plum).At(Anchor.BottomLeft, Kit.Corner + 40, Kit.Corner + 40).Scaled(1.15f)
                     .As(out var replay),

@@ -100,7 +100,7 @@ public sealed class NumberBalloon : Component, IPointerDown, IDrag, IPointerUp, 
         fire = flames;
         flames.SetParent(Node);
         flames.ScaleTo(1, 1);
-        flames.MoveTo(new Vector2(0, -100), 1).Then(() => older?.Destroy());
+        flames.MoveTo(new Vector2(0, -116), 1).Then(() => older?.Destroy());
         area.CatchesPointer = false;
     }
 

@@ -8,6 +8,9 @@ public sealed class PorrelKit() : GameKit("Porrel")
     /// <summary>The end of the label of the question, in each level, on which the bot makes a mistake.</summary>
     const string MissesOn = "-3";
 
+    /// <summary>The sky of planets follows the hero, so planets come and go at every edge.</summary>
+    public override IReadOnlyCollection<string> Worlds => ["planets"];
+
     public override (int Level, int TimuIndex) DemoTimu => (1, 2);
 
     /// <summary>The planets that glow, as those on offer do.</summary>
