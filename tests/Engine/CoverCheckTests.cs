@@ -12,11 +12,16 @@ public sealed class CoverCheckTests : IDisposable
         app.Dispose();
     }
 
-    List<string> Look()
+    /// <summary>Shows the screen, and lets the check watch it for as long as it watches what might be on its way.</summary>
+    List<string> Look(Action<int>? each = null)
     {
         app.Frame();
         check.Shot("screen");
-        check.Frame(() => app.Frame());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            each?.Invoke(frame);
+            check.Frame(() => app.Frame());
+        }
         return check.Findings;
     }
 
@@ -85,5 +90,15 @@ public sealed class CoverCheckTests : IDisposable
         check.Frame(() => app.Frame());
         Assert.Empty(check.Findings);
         Assert.Contains(check.Allowed.Keys, reason => reason.Contains("passing"));
+    }
+
+    [Theory]
+    [InlineData("starts slowly", true)]
+    [InlineData("bobs in its place", false)]
+    public void A_button_past_the_edge_that_starts_slowly_is_on_its_way_and_one_that_bobs_in_its_place_is_cut(string how, bool passes)
+    {
+        var button = Stage.Root.Add(Kit.RoundButton("balloon", Icon.Play, Palette.Berry).At(0, -560)).Node;
+        var findings = Look(frame => button.Y += how == "starts slowly" ? 0.15f : frame % 2 == 0 ? 0.15f : -0.15f);
+        Assert.Equal(passes, findings.Count == 0);
     }
 }

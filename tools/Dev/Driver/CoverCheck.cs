@@ -22,12 +22,22 @@ public sealed class CoverCheck : Viewer, IDisposable
     /// <summary>Canvas units a frame: a balloon that drifts up into view moves faster than this.</summary>
     const float Moving = 0.2f;
 
+    /// <summary>
+    /// How far a thing cut by the edge must travel within <see cref="WatchedFrames"/> to count as on its way onto the
+    /// screen or off it: a balloon just let go below the screen starts too slowly for <see cref="Moving"/>, while a
+    /// picture that bobs in its place never gets this far.
+    /// </summary>
+    const float Travelling = 8;
+
+    /// <summary>How many frames a thing cut by the edge is watched for travel before it counts.</summary>
+    const int WatchedFrames = 60;
+
     readonly CoverMap map = new();
     readonly Painter painter;
     readonly string title;
     readonly IReadOnlyCollection<string> worlds;
     readonly HashSet<int> screenCovers = [];
-    readonly List<(string Finding, List<Place> Places)> pending = [];
+    readonly List<Pending> pending = [];
 
     /// <param name="title">The game, for the findings.</param>
     /// <param name="worlds">Names of the layers that hold a world larger than the screen, which scrolls beneath it.</param>
@@ -71,17 +81,18 @@ public sealed class CoverCheck : Viewer, IDisposable
             else if (pixels >= WhollyHidden * letters.Letters) Allow("a text hidden whole, as under a closed flap, shows no cut letters");
             else
             {
-                pending.Add(($"{title}, {name}: {Describe(letters.Graphic)} is covered by {Describe(cover.Graphic)}, which is drawn "
+                pending.Add(new($"{title}, {name}: {Describe(letters.Graphic)} is covered by {Describe(cover.Graphic)}, which is drawn "
                     + $"above it, over {100 * pixels / Math.Max(1, letters.Letters)}% of its letters.",
-                    [PlaceOf(letters.Graphic), PlaceOf(cover.Graphic)]));
+                    [PlaceOf(letters.Graphic), PlaceOf(cover.Graphic)], AtEdge: false));
             }
         }
         foreach (var ((text, by), pixels) in map.Crossed.OrderBy(entry => entry.Key))
         {
             if (pixels < CrossedPixels) continue;
             var (dimmed, words) = (map.Graphics[text], map.Graphics[by]);
-            pending.Add(($"{title}, {name}: {Describe(words.Graphic)} runs across {Describe(dimmed.Graphic)}, dimmed below it, "
-                + $"over {100f * pixels / Math.Max(1, dimmed.Letters):F1}% of its letters.", [PlaceOf(dimmed.Graphic), PlaceOf(words.Graphic)]));
+            pending.Add(new($"{title}, {name}: {Describe(words.Graphic)} runs across {Describe(dimmed.Graphic)}, dimmed below it, "
+                + $"over {100f * pixels / Math.Max(1, dimmed.Letters):F1}% of its letters.",
+                [PlaceOf(dimmed.Graphic), PlaceOf(words.Graphic)], AtEdge: false));
         }
         // What lies under a dimmer or under a picture over the whole screen is out of play, at the edges too.
         foreach (var drawn in map.Graphics[(screenCovers.Count == 0 ? 0 : screenCovers.Max() + 1)..]) LookAtEdges(name, drawn);
@@ -150,8 +161,8 @@ public sealed class CoverCheck : Viewer, IDisposable
         if (reach.Width >= 0.9f * size.X || reach.Height >= 0.9f * size.Y) Allow("what spans the screen is a surface, not a thing");
         else if (graphic.Node.Above<ScrollList>() != null) Allow("a list's items scroll into view");
         else if (InWorld(graphic)) Allow("a world larger than the screen is seen through it as through a window");
-        else pending.Add(($"{title}, {screen}: {Describe(graphic)} is cut by the {edge} edge of the screen, {past:F0} units past it.",
-            [PlaceOf(graphic)]));
+        else pending.Add(new($"{title}, {screen}: {Describe(graphic)} is cut by the {edge} edge of the screen, {past:F0} units past it.",
+            [PlaceOf(graphic)], AtEdge: true));
     }
 
     /// <summary>
@@ -185,21 +196,36 @@ public sealed class CoverCheck : Viewer, IDisposable
 
     /// <summary>
     /// What moves on in the next frame is passing: a text that something flies over, or a thing on its way onto the screen
-    /// or off it. Anything else is a finding.
+    /// or off it. A thing cut by the edge that is slow to start is watched for a second more, and passes if it travels.
+    /// Anything else is a finding, and so is what is still watched when the tour goes on to another screen or ends.
     /// </summary>
     void JudgePending(bool afterAFrame)
     {
-        foreach (var (finding, places) in pending)
+        var watched = new List<Pending>();
+        foreach (var entry in pending)
         {
-            var moved = afterAFrame && places.Exists(place => place.Graphic.Node is var node && (!node.IsActiveOnStage || !node.IsAlive
-                || Vector2.Distance(node.WorldRect.Centre, place.Rect.Centre) > Moving
-                || Vector2.Distance(node.WorldRect.Size, place.Rect.Size) > Moving
-                || Alpha(node) != place.Alpha || place.Playing >= 0 && Playing(place.Graphic) != place.Playing));
-            if (moved) Allow("what moves, fades or plays on is passing, over a text or onto the screen or off it");
-            else Findings.Add(finding);
+            if (afterAFrame && entry.Frames == 0 && entry.Places.Exists(Moved))
+            {
+                Allow("what moves, fades or plays on is passing, over a text or onto the screen or off it");
+            }
+            else if (afterAFrame && entry.AtEdge && entry.Places.Exists(Travelled))
+            {
+                Allow("what travels onto the screen or off it is passing");
+            }
+            else if (afterAFrame && entry.AtEdge && entry.Frames + 1 < WatchedFrames) watched.Add(entry with { Frames = entry.Frames + 1 });
+            else Findings.Add(entry.Finding);
         }
         pending.Clear();
+        pending.AddRange(watched);
     }
+
+    static bool Moved(Place place) => place.Graphic.Node is var node && (!node.IsActiveOnStage || !node.IsAlive
+        || Vector2.Distance(node.WorldRect.Centre, place.Rect.Centre) > Moving
+        || Vector2.Distance(node.WorldRect.Size, place.Rect.Size) > Moving
+        || Alpha(node) != place.Alpha || place.Playing >= 0 && Playing(place.Graphic) != place.Playing);
+
+    static bool Travelled(Place place) => place.Graphic.Node is var node
+        && (!node.IsActiveOnStage || !node.IsAlive || Vector2.Distance(node.WorldRect.Centre, place.Rect.Centre) > Travelling);
 
     void Allow(string reason) => Allowed[reason] = Allowed.GetValueOrDefault(reason) + 1;
 
@@ -207,4 +233,7 @@ public sealed class CoverCheck : Viewer, IDisposable
 
     /// <summary>Where a graphic was when a finding was made, to tell in the next frame whether it is passing.</summary>
     readonly record struct Place(Graphic Graphic, Rect Rect, float Alpha, float Playing);
+
+    /// <summary>A finding not yet judged, with the frames for which it has been watched.</summary>
+    readonly record struct Pending(string Finding, List<Place> Places, bool AtEdge, int Frames = 0);
 }
