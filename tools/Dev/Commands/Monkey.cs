@@ -3,10 +3,13 @@ using SkiaSharp;
 namespace Orvix.Dev;
 
 /// <summary><c>./dev monkey</c>: random taps, drags, pauses, rests, resizes and exits, after which the app must still work.</summary>
-sealed class Monkey(DevKit kit, TestApp app, Random dice)
+public sealed class Monkey(DevKit kit, TestApp app, Random dice)
 {
-    /// <summary>The buttons that lead from anywhere back to the menu, most urgent first.</summary>
-    static readonly string[] WaysOut = ["confirm", "ok", "close", "resume", "yes", "go", "home", "again", "btn_back", "exit"];
+    /// <summary>
+    /// The buttons that lead from anywhere back to the menu, most urgent first. A gift's box closes its popup a moment
+    /// after it is opened.
+    /// </summary>
+    static readonly string[] WaysOut = ["confirm", "ok", "close", "resume", "yes", "go", "box", "home", "again", "btn_back", "exit"];
 
     readonly BlindRenderer renderer = new();
 
@@ -116,6 +119,21 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
     /// <summary>Leaves for the menu by the buttons alone; then a new start reads every save, and the bot wins a question.</summary>
     void ProveUsable()
     {
+        LeaveForMenu(app);
+        app.Restart();
+        var game = kit as GameKit ?? DevKit.All.OfType<GameKit>().First();
+        app.SwitchRestsOff();
+        app.EnterGame(game.Title);
+        game.StartFirst(app);
+        game.PlayTimu(app);
+    }
+
+    /// <summary>
+    /// Goes back to the menu from wherever the app stands, as a child would: through the ways out that a finger can reach,
+    /// a parent's gate for a rest, and a swipe through the intro pages. It fails if the menu is not reached, or stands still.
+    /// </summary>
+    public static void LeaveForMenu(TestApp app)
+    {
         app.Release();
         for (var tries = 0; !TestApp.All<GameGroupScroller>().Any(rows => TestApp.IsReachable(rows.Node)); tries++)
         {
@@ -127,12 +145,6 @@ sealed class Monkey(DevKit kit, TestApp app, Random dice)
             app.Wait(1);
         }
         CheckFailedException.Unless(Time.Scale == 1, "Time stands still in the menu.");
-        app.Restart();
-        var game = kit as GameKit ?? DevKit.All.OfType<GameKit>().First();
-        app.SwitchRestsOff();
-        app.EnterGame(game.Title);
-        game.StartFirst(app);
-        game.PlayTimu(app);
     }
 
     /// <summary>Lets everything be rasterised and laid out for some window size, with no window.</summary>
