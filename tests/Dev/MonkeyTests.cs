@@ -2,13 +2,39 @@ using Orvix.Dev.Dapplo;
 using Orvix.Dev.Gorvan;
 using Orvix.Games.Dapplo;
 using Orvix.Games.Gorvan;
+using Orvix.Games.Wendral;
 using static Orvix.Dev.Dapplo.DapploLook;
 
 namespace Orvix.Tests;
 
-/// <summary>What the monkey counts as a fault: every logged error but those that the rules ask for where it stands.</summary>
+/// <summary>
+/// What the monkey counts as a fault: every logged error but those that the rules ask for where it stands, and an app
+/// that cannot be left for the menu where a child could leave it.
+/// </summary>
 public sealed class MonkeyTests
 {
+    /// <summary>Popups that stop the claw game's time and cover its back and pause buttons, each of which a child can leave.</summary>
+    [Theory]
+    [InlineData("a gift's box")]
+    [InlineData("a guide step")]
+    public void The_way_back_to_the_menu_leads_out_of_a_popup_that_covers_the_game(string popup)
+    {
+        using var app = TestApp.InGame("Wendral");
+        var game = app.WaitFor<WendralGameView>();
+        if (popup == "a guide step") app.WaitUntil(() => TestApp.All<GuideNode>().Any(), "a guide step");
+        else
+        {
+            for (var guide = 0; guide < game.userData.hasGuides.Count; guide++) game.userData.hasGuides[guide] = true;
+            app.Wait(1);
+            game.OpenBox(WendralProp.Bomb, () => { });
+            app.Frame();
+            Assert.Equal(0, Time.Scale);
+        }
+        Assert.Null(app.Reachable("btn_back"));
+        Assert.Null(app.Reachable("pause"));
+        Monkey.LeaveForMenu(app);
+    }
+
     [Fact]
     public void The_refusals_of_the_skip_key_and_of_next_pass_only_where_they_are_pressed_and_the_rules_ask_for_them()
     {

@@ -130,7 +130,7 @@ public sealed class Monkey(DevKit kit, TestApp app, Random dice)
 
     /// <summary>
     /// Goes back to the menu from wherever the app stands, as a child would: through the ways out that a finger can reach,
-    /// a parent's gate for a rest, and a swipe through the intro pages. It fails if the menu is not reached, or stands still.
+    /// a parent's gate for a rest, the tap that a guide step asks for, and a swipe through the intro pages. It fails if the menu is not reached, or stands still.
     /// </summary>
     public static void LeaveForMenu(TestApp app)
     {
@@ -141,11 +141,15 @@ public sealed class Monkey(DevKit kit, TestApp app, Random dice)
             if (app.ExitCode != null) app.Restart();
             if (app.Reachable("end-rest") != null) app.EndRest();
             else if (WaysOut.Select(app.Reachable).FirstOrDefault(node => node != null) is { } way) app.TapAt(way.WorldRect.Centre);
+            else if (Guided() is { } target) app.TapAt(target.WorldRect.Centre);
             else if (app.Shows<DisPlayUIView>()) app.Drag(new Vector2(300, 0), new Vector2(-300, 0));
             app.Wait(1);
         }
         CheckFailedException.Unless(Time.Scale == 1, "Time stands still in the menu.");
     }
+
+    /// <summary>What a guide step lifts above its mask and points at, which a tap goes on to the game from.</summary>
+    static Node? Guided() => TestApp.All<GuideNode>().Select(step => step.obj).FirstOrDefault(target => target != null && TestApp.IsReachable(target));
 
     /// <summary>Lets everything be rasterised and laid out for some window size, with no window.</summary>
     sealed class BlindRenderer : IRenderer
