@@ -122,6 +122,91 @@ public class ParentTests
         Assert.Equal([heard], listener.Heard);
     }
 
+    /// <summary>
+    /// Each of a parent's choices is written to the store by the tap itself, the panel shows it again after a restart, and
+    /// the child then meets it: the menu's tune or the button's click sounds or not, and the rest comes at the time chosen.
+    /// </summary>
+    [Theory]
+    [InlineData("music", 0, false, true)]
+    [InlineData("effects", 0, true, false)]
+    [InlineData("15分钟", 1, true, true)]
+    [InlineData("30分钟", 2, true, true)]
+    [InlineData("不提醒", 4, true, true)]
+    public void A_parents_choice_is_stored_by_its_tap_and_holds_after_a_restart(string tapped, int restTimeIndex, bool musicIsOn, bool effectIsOn)
+    {
+        var listener = new Listener();
+        using var app = InSettings(new TestOptions { Viewer = listener });
+        app.Tap(tapped);
+        var expected = Json.Write(new SettingInfo { restTimeIndex = restTimeIndex, musicIsOn = musicIsOn, effectIsOn = effectIsOn });
+        Assert.True(StoredSettings(app) == expected, $"A tap on {tapped} must store the settings at once as {expected}; the store holds {StoredSettings(app)}.");
+
+        app.Restart(listener.Audio.Takes.Clear);
+        app.WaitFor<AppMainUIView>();
+        Assert.True(StoredSettings(app) == expected, $"After a tap on {tapped} and a restart the store must hold {expected}; it holds {StoredSettings(app)}.");
+        var minute = RestTimes()[restTimeIndex].minute;
+        app.Tap("settings");
+        app.Wait(0.5f);
+        Assert.True(app.Shows<UnlockUIView>() && !app.Shows<SettingUIView>(), "After a restart the settings must still be behind the gate.");
+        app.PassGate();
+        app.Wait(0.4f);
+        var panel = app.View<SettingUIView>()!.curBinder;
+        var shown = (panel.musicBtn.isOn, panel.effectBtn.isOn, panel.mTazuToggles.Single(toggle => toggle.Node.Get<Toggle>()!.IsOn).index);
+        Assert.True(shown == (musicIsOn, effectIsOn, restTimeIndex),
+            $"After a tap on {tapped} and a restart the panel must show music {musicIsOn}, effects {effectIsOn} and choice {restTimeIndex}; it shows {shown}.");
+        app.Tap("close");
+        var heard = listener.Heard.Distinct().ToList();
+        Assert.True(heard.Contains("home") == musicIsOn && heard.Contains("click") == effectIsOn,
+            $"After a restart with music {(musicIsOn ? "on" : "off")} and effects {(effectIsOn ? "on" : "off")} the menu's tune and the buttons' click must sound accordingly; heard: {string.Join(", ", heard)}.");
+
+        // The play timer began at the menu, a little before the gate was passed.
+        var played = Time.RealNow;
+        var longest = RestTimes().Max(choice => choice.minute);
+        app.Wait((minute > 0 ? minute : longest + 1) * 60 - 3);
+        Assert.False(app.Shows<RestUIView>(), minute > 0 ? $"With {tapped} chosen, no rest may come before {minute} minutes." : $"With {tapped} chosen, no rest may come in {longest + 1} minutes.");
+        if (minute <= 0) return;
+        app.WaitFor<RestUIView>(seconds: 4);
+        Assert.InRange(Time.RealNow - played, minute * 60 - 3, minute * 60);
+    }
+
+    [Fact]
+    public void The_gates_factors_run_from_5_to_9_and_only_their_product_passes()
+    {
+        using var app = TestApp.InMenu();
+        HashSet<int> firsts = [], seconds = [];
+        for (var gate = 0; gate < 60; gate++)
+        {
+            app.Tap("settings");
+            var view = app.WaitFor<UnlockUIView>();
+            var equation = view.curBinder.equationText.Value;
+            var factors = equation.TrimEnd('=').Split('x').Select(int.Parse).ToList();
+            Assert.True(equation == $"{factors[0]}x{factors[1]}=", $"The gate must ask \"AxB=\"; it asks \"{equation}\".");
+            firsts.Add(factors[0]);
+            seconds.Add(factors[1]);
+            app.Tap("close");
+        }
+        int[] all = [5, 6, 7, 8, 9];
+        Assert.True(firsts.Order().SequenceEqual(all) && seconds.Order().SequenceEqual(all),
+            $"The gate's factors must be 5 to 9, each of them met: 60 gates asked {string.Join(", ", firsts.Order())} times {string.Join(", ", seconds.Order())}.");
+
+        app.Tap("settings");
+        var asked = app.WaitFor<UnlockUIView>().curBinder.equationText.Value.TrimEnd('=').Split('x').Select(int.Parse).ToList();
+        var product = asked[0] * asked[1];
+        foreach (var wrong in new[] { product - 1, product + 1, asked[0] + asked[1] })
+        {
+            foreach (var digit in wrong.ToString()) app.Tap(digit.ToString());
+            app.Wait(0.5f);
+            Assert.True(app.Shows<UnlockUIView>() && !app.Shows<SettingUIView>(), $"The gate {asked[0]}x{asked[1]}= must not open for {wrong}.");
+            while (app.View<UnlockUIView>()!.curBinder.resultText.Value != "") app.Tap("delete");
+        }
+        foreach (var digit in product.ToString()) app.Tap(digit.ToString());
+        app.WaitFor<SettingUIView>(seconds: 1);
+    }
+
+    static string StoredSettings(TestApp app) =>
+        Json.Read<Dictionary<string, string>>(File.ReadAllText(app.DataPath(Prefs.FileName)))!.GetValueOrDefault("OrvixZelth_setting") ?? "";
+
+    static List<RestTimeInfo> RestTimes() => Stage.Root.Below<SettingUIView>()!.curBinder.restTimeInfos;
+
     static TestApp InSettings(TestOptions? options = null)
     {
         var app = TestApp.InMenu(options);

@@ -217,7 +217,7 @@ public class KestovPlayTests
         Assert.True(app.Shows<VideoView>());
     }
 
-    static TestApp Start(string rows, float limit = -1, int passScore = 60)
+    internal static TestApp Start(string rows, float limit = -1, int passScore = 60)
     {
         var levels = string.Join(",", Enumerable.Range(1, 4).Select(level =>
             $$"""{"level":{{level}},"levelName":"L{{level}}","total":{{Count(rows, level)}},"passScore":{{passScore}},"limitedSeconds":{{limit}}}"""));
@@ -240,7 +240,7 @@ public class KestovPlayTests
     /// Rows for levels 1 to 4, with so many targets given a colour distractor; a level without its own row gets a copy, so that
     /// every level builds.
     /// </summary>
-    static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
+    internal static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
         .OrderBy(each => each != level)
         .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colours}}}"""));
 

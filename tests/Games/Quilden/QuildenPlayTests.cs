@@ -243,7 +243,7 @@ public class QuildenPlayTests
         app.Wait(settle);
     }
 
-    static QuildenRoundData Round(int stop = 2, int memoryType = 0, int missIndex = -1, int web = -1, int cuttlefish = -1) => new()
+    internal static QuildenRoundData Round(int stop = 2, int memoryType = 0, int missIndex = -1, int web = -1, int cuttlefish = -1) => new()
     {
         bgIndexList = [0, 1, 2, 3, 4],
         stopIndex = stop,
@@ -256,7 +256,7 @@ public class QuildenPlayTests
     };
 
     /// <summary>Opens a question with a round of the test's own in place of a built one.</summary>
-    static TestApp Start(QuildenRoundData round, int level = 1, int timuIndex = 0, int finding = -1)
+    internal static TestApp Start(QuildenRoundData round, int level = 1, int timuIndex = 0, int finding = -1)
     {
         var app = TestApp.InSelect("Quilden");
         Replay(app, round, level, timuIndex, finding);
@@ -273,5 +273,5 @@ public class QuildenPlayTests
         app.Frame();
     }
 
-    static QuildenGameView Game(TestApp app) => TestApp.All<QuildenGameView>().Last();
+    internal static QuildenGameView Game(TestApp app) => TestApp.All<QuildenGameView>().Last();
 }
