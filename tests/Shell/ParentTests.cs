@@ -53,13 +53,33 @@ public class ParentTests
         var gate = app.WaitFor<UnlockUIView>().curBinder;
         app.Wait(0.4f);
         foreach (var key in new[] { "1", "0", "2", "3", "delete" }) app.Tap(key);
-        Assert.Equal("10", gate.resultText.Value);
+        Assert.True(gate.resultText.Value == "10",
+            $"The gate takes three digits at most, and the delete key takes off the last: 1, 0, 2, 3 and delete must leave 10; they left {gate.resultText.Value}.");
         var text = gate.equationText.Value;
         foreach (var key in (string[])["delete", "delete", .. $"{(text[0] - '0') * (text[2] - '0')}".Select(char.ToString)]) app.Tap(key);
         app.Tap("close");
         app.Tap("settings");
         app.Wait(1);
-        Assert.True(app.Shows<UnlockUIView>() && !app.Shows<SettingUIView>());
+        Assert.True(app.Shows<UnlockUIView>() && !app.Shows<SettingUIView>(),
+            "Closing the gate before its pass has come must cancel the pass: the settings opened without a new answer.");
+    }
+
+    [Fact]
+    public void While_a_game_stands_paused_the_play_timer_and_the_rest_run_on_real_time()
+    {
+        using var app = TestApp.InGame("Tollip");
+        app.Tap("pause");
+        var settings = Stage.Root.Below<SettingUIView>()!;
+        settings.isTest = true;
+        settings.UpdateLeftSeconds();
+        app.Wait(5.1f);
+        Assert.True(app.Shows<RestUIView>(), "The play timer runs on real time: a game paused for its 5 s must not hold off the rest, and none came.");
+        var rest = app.View<RestUIView>()!.curBinder;
+        app.Wait(299.8f);
+        Assert.True(rest.parent!.Active && rest.secondText.Value == "01",
+            $"A rest of 5 minutes counts down on real time while a game stands paused: 1 s before its end it must show 00:01; it shows {rest.minuteText.Value}:{rest.secondText.Value}.");
+        app.Wait(0.3f);
+        Assert.False(rest.parent!.Active, "A rest of 5 minutes must end by itself after 5 minutes of real time, also while a game stands paused.");
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed partial class TestApp
         while (gate.curBinder.resultText.Value != "" && Shows<UnlockUIView>()) Tap("delete");
         if (!Shows<UnlockUIView>()) return;
         foreach (var digit in (factors[0] * factors[1]).ToString()) Tap(digit.ToString());
-        WaitUntil(() => !Shows<UnlockUIView>(), "the gate to open");
+        WaitUntil(() => !Shows<UnlockUIView>(), "the gate to open 0.3 s after its answer, on real time, also while a game stands still", seconds: 1);
     }
 
     /// <summary>Begins a rest now, as the play timer would later.</summary>
