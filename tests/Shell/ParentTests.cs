@@ -82,6 +82,20 @@ public class ParentTests
         Assert.False(rest.parent!.Active, "A rest of 5 minutes must end by itself after 5 minutes of real time, also while a game stands paused.");
     }
 
+    [Theory]
+    [InlineData("begins", "settings")]
+    [InlineData("ends", "end-rest")]
+    public void A_rest_that_begins_or_ends_closes_an_open_gate(string moment, string opener)
+    {
+        using var app = TestApp.InMenu();
+        if (moment == "ends") app.BeginRest();
+        app.Tap(opener);
+        app.WaitFor<UnlockUIView>();
+        if (moment == "begins") app.BeginRest();
+        else app.WaitUntil(() => !app.Shows<RestUIView>(), "the rest to end", seconds: 301);
+        Assert.False(app.Shows<UnlockUIView>(), $"A rest that {moment} must close the gate that was open; it is still open.");
+    }
+
     [Fact]
     public void A_rest_ended_early_ends_once()
     {
@@ -90,10 +104,12 @@ public class ParentTests
         EventManager.AddListener<bool>(TazuEventType.Rest, rests.Add);
         app.BeginRest();
         app.Wait(61);
-        Assert.Equal(["03", ":", "59"], app.Texts(app.View<RestUIView>()).GetRange(1, 3));
+        var shown = string.Concat(app.Texts(app.View<RestUIView>()).GetRange(1, 3));
+        Assert.True(shown == "03:59", $"A rest of 5 minutes shows the whole minutes and seconds left: 61 s in, it must show 03:59; it shows {shown}.");
         app.EndRest();
         app.Wait(300);
-        Assert.Equal([true, false], rests);
+        Assert.True(rests.SequenceEqual([true, false]),
+            $"A rest ended early through the gate begins and ends once, and its countdown's end changes nothing: the rest went {string.Join(", ", rests.Select(isOn => isOn ? "on" : "off"))}.");
     }
 
     [Fact]
