@@ -186,13 +186,14 @@ public class ParentTests
         app.PassGate();
         app.Wait(0.4f);
         var panel = app.View<SettingUIView>()!.curBinder;
-        var shown = (panel.musicBtn.isOn, panel.effectBtn.isOn, panel.mTazuToggles.Single(toggle => toggle.Node.Get<Toggle>()!.IsOn).index);
-        Assert.True(shown == (musicIsOn, effectIsOn, restTimeIndex),
-            $"After a tap on {tapped} and a restart the panel must show music {musicIsOn}, effects {effectIsOn} and choice {restTimeIndex}; it shows {shown}.");
+        var chosen = string.Join(" and ", panel.mTazuToggles.Where(toggle => toggle.Node.Get<Toggle>()!.IsOn).Select(toggle => toggle.index));
+        var shown = (panel.musicBtn.isOn, panel.effectBtn.isOn, chosen);
+        Assert.True(shown == (musicIsOn, effectIsOn, $"{restTimeIndex}"),
+            $"After a tap on {tapped} and a restart the panel must show music {musicIsOn}, effects {effectIsOn} and choice {restTimeIndex}; it shows music {shown.Item1}, effects {shown.Item2} and choice {(chosen == "" ? "none" : chosen)}.");
         app.Tap("close");
         var heard = listener.Heard.Distinct().ToList();
         Assert.True(heard.Contains("home") == musicIsOn && heard.Contains("click") == effectIsOn,
-            $"After a restart with music {(musicIsOn ? "on" : "off")} and effects {(effectIsOn ? "on" : "off")} the menu's tune and the buttons' click must sound accordingly; heard: {string.Join(", ", heard)}.");
+            $"After a restart with music {(musicIsOn ? "on" : "off")} and effects {(effectIsOn ? "on" : "off")} the menu's tune and the buttons' click must sound accordingly; heard: {(heard.Count == 0 ? "nothing" : string.Join(", ", heard))}.");
 
         // The play timer began at the menu, a little before the gate was passed.
         var played = Time.RealNow;
