@@ -28,6 +28,9 @@ public class ClockTests
         new("the bee's memorising", () => QuildenPlayTests.Start(QuildenPlayTests.Round(), level: 2), 6,
             () => TestApp.All<QuildenGameView>().LastOrDefault() is { daojishi.Active: true } game ? game.daojishi_text.Plain : null,
             app => () => !QuildenPlayTests.Game(app).daojishi.Active),
+        new("a rest", Resting, 300,
+            () => Stage.Root.Below<RestUIView>()!.curBinder is { parent.Active: true } rest ? $"{rest.minuteText.Value}:{rest.secondText.Value}" : null,
+            app => () => !app.Shows<RestUIView>()),
     }.ToDictionary(clock => clock.What);
 
     [Theory]
@@ -36,11 +39,19 @@ public class ClockTests
     [InlineData("a mole target")]
     [InlineData("the ice-cream order's memorising")]
     [InlineData("the bee's memorising")]
+    [InlineData("a rest")]
     public void A_clock_that_reaches_0_ends_its_time_then_and_never_shows_less(string what)
     {
         var clock = Clocks[what];
         using var app = clock.Start();
         app.WatchCountdown(clock.What, clock.Seconds, clock.Shown, clock.Ended(app));
+    }
+
+    static TestApp Resting()
+    {
+        var app = TestApp.InMenu();
+        app.BeginRest();
+        return app;
     }
 
     /// <summary>Whether a mole that stood still out of its hole has begun to sink.</summary>

@@ -12,18 +12,19 @@ public sealed partial class TestApp
     {
         WaitUntil(() => Seconds(clock()) == seconds, $"the clock of {what} to show {seconds} s", seconds: 30);
         List<string> shown = [clock()!];
-        var watched = 0f;
-        for (; !ended() && watched < seconds + 2; watched += FrameSeconds)
+        var frames = 0;
+        for (; !ended() && frames * FrameSeconds < seconds + 2; frames++)
         {
             Frame();
             if (clock() is { } now && now != shown[^1]) shown.Add(now);
         }
+        var watched = frames * FrameSeconds;
         var fault = shown.FirstOrDefault(text => Seconds(text) is not >= 0) is { } below ? $"it showed \"{below}\""
             : !ended() ? $"it had not ended {watched:0.00} s after"
             : MathF.Abs(watched - seconds) > 1.5f * FrameSeconds ? $"it ended {watched:0.00} s after"
             : null;
         CheckFailedException.Unless(fault == null,
-            $"A clock that reaches 0 ends {what} at that moment, {seconds} s after it showed {seconds}, and never shows less than 0: {fault}, in all {string.Join(", ", shown)}.");
+            $"A clock that reaches 0 ends {what} at that moment, {seconds} s after it showed {seconds}, and never shows less than 0: {fault}, in all {string.Join(", ", shown.Count <= 8 ? shown : [.. shown[..2], "…", .. shown[^5..]])}.");
     }
 
     static int? Seconds(string? shown)
