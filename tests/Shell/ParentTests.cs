@@ -201,8 +201,9 @@ public class ParentTests
         app.Wait((minute > 0 ? minute : longest + 1) * 60 - 3);
         Assert.False(app.Shows<RestUIView>(), minute > 0 ? $"With {tapped} chosen, no rest may come before {minute} minutes." : $"With {tapped} chosen, no rest may come in {longest + 1} minutes.");
         if (minute <= 0) return;
-        app.WaitFor<RestUIView>(seconds: 4);
-        Assert.InRange(Time.RealNow - played, minute * 60 - 3, minute * 60);
+        app.WaitUntil(app.Shows<RestUIView>, $"the rest {minute} minutes after the menu showed, with {tapped} chosen", seconds: 4);
+        var came = Time.RealNow - played;
+        Assert.True(came <= minute * 60, $"With {tapped} chosen the rest must come after {minute} minutes of play; it came {came:0.0} s after the gate.");
     }
 
     [Fact]
