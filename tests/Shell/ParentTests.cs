@@ -29,12 +29,12 @@ public class ParentTests
         app.Wait(3);
         app.Tap("15分钟");
         app.Wait(3);
-        Assert.False(app.Shows<RestUIView>());
-        app.WaitFor<RestUIView>(seconds: 2.1f);
+        Assert.False(app.Shows<RestUIView>(), "A new rest time starts its interval afresh: the rest came at the end of the one it replaced.");
+        app.WaitUntil(app.Shows<RestUIView>, "the rest at the end of the interval that the new choice started", seconds: 2.1f);
         app.EndRest();
         app.Tap("不提醒");
         app.Wait(10);
-        Assert.False(app.Shows<RestUIView>());
+        Assert.False(app.Shows<RestUIView>(), "Choosing 不提醒 stops the play timer that runs; a rest came all the same.");
     }
 
     [Fact]
@@ -154,8 +154,9 @@ public class ParentTests
         listener.Audio.Takes.Clear();
         app.PlayLevel(1);
         app.Wait(1);
-        Assert.Equal(2, listener.Audio.Takes.Count);
-        Assert.Equal([heard], listener.Heard);
+        var played = listener.Audio.Takes.Select(take => $"{Path.GetFileNameWithoutExtension(take.Clip.File)} at gain {take.Gain}").ToList();
+        Assert.True(played.Count == 2 && listener.Heard.SequenceEqual([heard]),
+            $"With {turnedOff} switched off, a game plays its tune and its click silenced from the first sample, and only the {heard} is heard; it played {string.Join(", ", played)}.");
     }
 
     /// <summary>
@@ -192,8 +193,8 @@ public class ParentTests
             $"After a tap on {tapped} and a restart the panel must show music {musicIsOn}, effects {effectIsOn} and choice {restTimeIndex}; it shows music {shown.Item1}, effects {shown.Item2} and choice {(chosen == "" ? "none" : chosen)}.");
         app.Tap("close");
         var heard = listener.Heard.Distinct().ToList();
-        Assert.True(heard.Contains("home") == musicIsOn && heard.Contains("click") == effectIsOn,
-            $"After a restart with music {(musicIsOn ? "on" : "off")} and effects {(effectIsOn ? "on" : "off")} the menu's tune and the buttons' click must sound accordingly; heard: {(heard.Count == 0 ? "nothing" : string.Join(", ", heard))}.");
+        Assert.True(heard.Contains("home") == musicIsOn && (effectIsOn ? heard.Contains("click") : heard.All(clip => clip == "home")),
+            $"After a restart with music {(musicIsOn ? "on" : "off")} and effects {(effectIsOn ? "on" : "off")} the menu's tune, the welcome's cues and the buttons' clicks must sound accordingly; heard: {(heard.Count == 0 ? "nothing" : string.Join(", ", heard))}.");
 
         // The play timer began at the menu, a little before the gate was passed.
         var played = Time.RealNow;
