@@ -53,9 +53,13 @@ public sealed class ProgressTests : IDisposable
         {
             var result = controller.GetTimuResult(model, 1, play.Timu, play.Score);
             var level = Saved["userLevelDatas"]![0]!;
-            Assert.Equal(play,
-                (play.Timu, play.Score, result.coin, result.curCoin, (int)level["sumCoin"]!, (int)level["unlockTimuCount"]!));
-            Assert.Equal(play.Stars > 0, result.result == GameLevelResult.Successed);
+            var seen = (result.coin, result.curCoin, (int)level["sumCoin"]!, (int)level["unlockTimuCount"]!);
+            Assert.True(seen == (play.Stars, play.Gain, play.Sum, play.Unlocked),
+                $"Question {play.Timu + 1} scoring {play.Score} must give {play.Stars} stars, add only what beats its best stars " +
+                $"({play.Gain}, {play.Sum} in all) and unlock up to question {play.Unlocked}; it gave {seen.coin} stars, added " +
+                $"{seen.curCoin} ({seen.Item3} in all) and unlocked up to question {seen.Item4}.");
+            Assert.True(play.Stars > 0 == (result.result == GameLevelResult.Successed),
+                $"A score of {play.Score}, worth {play.Stars} stars, must {(play.Stars > 0 ? "pass" : "fail")}; the result was {result.result}.");
         }
     }
 

@@ -69,6 +69,22 @@ public class BrimblePlayTests
         Assert.Matches(@"^2 2 2 \| \d+ \d+ \d+$", screen.Rows);
     }
 
+    /// <summary>A best score equal to a step's score unlocks its shape: the tag moves on to the next step's score.</summary>
+    [Theory]
+    [InlineData(98, 0, "100", "300")]
+    [InlineData(97, 0, "100", "100")]
+    [InlineData(998, 3, "1000", "1400")]
+    public void A_best_score_that_reaches_a_steps_score_unlocks_its_shape(int score, int unlocked, string before, string after)
+    {
+        using var app = Resume(RowAndColumn, [Single, Single, None], out var screen, score: score, unlocked: unlocked);
+        Assert.Equal(before, screen.Game.unlockScoreText.Value);
+        screen.Drop(0, 3.5f, 3.5f);
+        app.Wait(2);
+        Assert.True(screen.Game.unlockScoreText.Value == after,
+            $"A best score of {screen.Score} must unlock every step up to that score, the step of {before} " +
+            $"{(after == before ? "not yet" : "included")}: the tag shows {screen.Game.unlockScoreText.Value} where it should show {after}.");
+    }
+
     [Fact]
     public void Undoing_the_drop_that_reached_the_last_unlock_deals_again_and_play_goes_on()
     {

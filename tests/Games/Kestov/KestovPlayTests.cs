@@ -73,10 +73,15 @@ public class KestovPlayTests
         int level, float limit, float endsAfter, bool ends)
     {
         using var app = Start(Level(level, targets: 1, options: 2, timu: 2), limit);
+        var rule = limit == -1 ? "A target without a limit waits for ever"
+            : $"A target's countdown of {limit} s counts {(int)limit} whole seconds{(level == JiShiQi_DiShu.SlowLevel ? ", each longer on level four," : "")} and then moves on";
         app.Wait(endsAfter - 0.15f);
-        Assert.Equal((0, limit != -1), (View(app).tiIndex, TestApp.All<JiShiQi_DiShu>().Any()));
+        var (early, shows) = (View(app).tiIndex, TestApp.All<JiShiQi_DiShu>().Any());
+        Assert.True((early, shows) == (0, limit != -1),
+            $"{rule}: {endsAfter - 0.15f:0.##} s in, it must still be at the first target with {(limit == -1 ? "no" : "its")} countdown; it is at target {early + 1}, {(shows ? "with" : "without")} one.");
         app.Wait(0.3f);
-        Assert.Equal(ends ? 1 : 0, View(app).tiIndex);
+        Assert.True(View(app).tiIndex == (ends ? 1 : 0),
+            $"{rule}: {endsAfter + 0.15f:0.##} s in, it must be at target {(ends ? 2 : 1)}; it is at target {View(app).tiIndex + 1}.");
     }
 
     [Theory]
@@ -217,7 +222,7 @@ public class KestovPlayTests
         Assert.True(app.Shows<VideoView>());
     }
 
-    static TestApp Start(string rows, float limit = -1, int passScore = 60)
+    internal static TestApp Start(string rows, float limit = -1, int passScore = 60)
     {
         var levels = string.Join(",", Enumerable.Range(1, 4).Select(level =>
             $$"""{"level":{{level}},"levelName":"L{{level}}","total":{{Count(rows, level)}},"passScore":{{passScore}},"limitedSeconds":{{limit}}}"""));
@@ -240,7 +245,7 @@ public class KestovPlayTests
     /// Rows for levels 1 to 4, with so many targets given a colour distractor; a level without its own row gets a copy, so that
     /// every level builds.
     /// </summary>
-    static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
+    internal static string Level(int level, int targets, int options, int timu = 1, int colours = 0) => string.Join(",", Enumerable.Range(1, 4)
         .OrderBy(each => each != level)
         .Select(each => $$"""{"level":{{each}},"targetCount":{{targets}},"optionCount":{{options}},"timuCount":{{timu}},"hasEmpty":false,"colorDisturbedCount":{{colours}}}"""));
 

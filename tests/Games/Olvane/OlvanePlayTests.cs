@@ -36,6 +36,29 @@ public class OlvanePlayTests
         Assert.Equal((accepted ? 50 : 48, accepted ? 4 : 5), (Board(app).score, Board(app).leftCount));
     }
 
+    //   1 2 . | . 5 6      A board of six, with boxes of two rows by three columns. The fourth cell of the top row
+    //   4 5 6 | 1 2 3      sees a 3 in its box alone, and a 4 only in the box at the bottom left, which is not its own.
+    //   ------+------
+    //   2 3 1 | 5 6 4
+    //   5 6 4 | 2 3 1
+    //   ------+------
+    //   3 1 2 | 6 4 5
+    //   6 4 5 | . 1 2
+    const string Wide = "[1,2,0,0,5,6,4,5,6,1,2,3,2,3,1,5,6,4,5,6,4,2,3,1,3,1,2,6,4,5,6,4,5,0,1,2]";
+
+    [Theory]
+    [InlineData(3, false, "its own box holds a 3, and neither its row nor its column does")]
+    [InlineData(4, true, "only the box at the bottom left holds a 4")]
+    public void On_a_board_of_six_a_box_is_two_rows_by_three_columns(int picture, bool accepted, string where)
+    {
+        using var app = Start(Wide, layout: 3);
+        Place(app, 3, picture);
+        app.Wait(OlvaneKit.PastRefusal());
+        Assert.True((accepted ? picture : 0) == Look(app).Grid.Cells[3],
+            $"The box rule on a board of six, with boxes of two rows by three columns: a {picture} in the top row's fourth cell, where " +
+            $"{where}, must be {(accepted ? "taken" : "refused")}, and it was {(accepted ? "refused" : "taken")}.");
+    }
+
     [Fact]
     public void The_pictures_that_clash_with_a_refused_one_react_and_the_refused_one_goes_once_its_sounds_are_over()
     {

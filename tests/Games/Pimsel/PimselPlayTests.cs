@@ -70,13 +70,15 @@ public class PimselPlayTests
             Assert.Contains("7", app.Texts());
             foreach (var head in TestApp.All<IceTarget>()) app.TapAt(head.Node.WorldPosition);
             app.Frame(2);
-            Assert.Equal((0, 0, 0), (Game.errorScore, Game.rightNumber, PimselBot.Flashes()));
+            var tapped = (Game.errorScore, Game.rightNumber, Flashes: PimselBot.Flashes());
+            Assert.True(tapped == (0, 0, 0),
+                $"While the order is memorised the dispensers are shut and a tap costs nothing; the taps cost {tapped.errorScore}, counted {tapped.rightNumber} right and flashed {tapped.Flashes} times.");
             app.Wait(6.8f);
-            Assert.NotNull(PimselBot.Order());
-            Assert.Contains("1", app.Texts());
+            Assert.True(PimselBot.Order() != null && app.Texts().Contains("1"),
+                "Level 3 memorises for its 7 s: 6.8 s in, the order and the countdown's 1 must still show.");
             app.Wait(0.4f);
-            Assert.Null(PimselBot.Order());
-            Assert.Equal(Game.round.Answer.options.Count, PimselBot.Dispensers().Count);
+            Assert.True(PimselBot.Order() == null && PimselBot.Dispensers().Count == Game.round.Answer.options.Count,
+                $"At the end of level 3's 7 s the order must close and its {Game.round.Answer.options.Count} dispensers open; {PimselBot.Dispensers().Count} are open.");
         }
     }
 

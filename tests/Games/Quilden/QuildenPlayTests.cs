@@ -222,12 +222,13 @@ public class QuildenPlayTests
 
         Replay(app, Round(), level: 2);
         app.Wait(2.1f);
-        Assert.Contains("6", app.Texts(Game(app).daojishi));
-        Assert.Null(app.Reachable("ready"));
+        Assert.True(app.Texts(Game(app).daojishi).Contains("6") && app.Reachable("ready") == null,
+            $"Level 2 counts its 6 s down in place of a ready button; 2.1 s in it shows {string.Join(" ", app.Texts(Game(app).daojishi))}{(app.Reachable("ready") == null ? "" : " and a ready button")}.");
         app.Wait(5.8f);
-        Assert.Equal(0, Game(app).xin.Child("cover")!.Alpha);
+        var cover = Game(app).xin.Child("cover")!;
+        Assert.True(cover.Alpha == 0, $"The letter's number shows until level 2's countdown ends; 0.2 s before, its cover is at {cover.Alpha:0.00}.");
         app.Wait(0.5f);
-        Assert.True(Game(app).xin.Child("cover")!.Alpha > 0.95f);
+        Assert.True(cover.Alpha > 0.95f, $"At the end of level 2's countdown the letter's number is covered as the bee flies; its cover is at {cover.Alpha:0.00}.");
     }
 
     static void Fly(TestApp app)
@@ -243,7 +244,7 @@ public class QuildenPlayTests
         app.Wait(settle);
     }
 
-    static QuildenRoundData Round(int stop = 2, int memoryType = 0, int missIndex = -1, int web = -1, int cuttlefish = -1) => new()
+    internal static QuildenRoundData Round(int stop = 2, int memoryType = 0, int missIndex = -1, int web = -1, int cuttlefish = -1) => new()
     {
         bgIndexList = [0, 1, 2, 3, 4],
         stopIndex = stop,
@@ -256,7 +257,7 @@ public class QuildenPlayTests
     };
 
     /// <summary>Opens a question with a round of the test's own in place of a built one.</summary>
-    static TestApp Start(QuildenRoundData round, int level = 1, int timuIndex = 0, int finding = -1)
+    internal static TestApp Start(QuildenRoundData round, int level = 1, int timuIndex = 0, int finding = -1)
     {
         var app = TestApp.InSelect("Quilden");
         Replay(app, round, level, timuIndex, finding);
@@ -273,5 +274,5 @@ public class QuildenPlayTests
         app.Frame();
     }
 
-    static QuildenGameView Game(TestApp app) => TestApp.All<QuildenGameView>().Last();
+    internal static QuildenGameView Game(TestApp app) => TestApp.All<QuildenGameView>().Last();
 }

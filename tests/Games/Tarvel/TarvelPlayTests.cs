@@ -169,18 +169,21 @@ public class TarvelPlayTests
         Assert.Contains(TarvelGameView.xinshouText1, app.Texts());
         var hand = Assert.Single(TestApp.All<RigView>(), rig => rig.Node.Above<TarvXinShouZhiYin>() != null && rig.Rig == Resources.Rig("common/hand"));
         var odd = RunnerBot.Odd(RunnerBot.Pictures());
-        Assert.True(odd.Node.Parent!.Parent!.WorldRect.Contains(hand.Node.WorldPosition));
+        var oddPlace = odd.Node.Parent!.Parent!.WorldRect;
+        Assert.True(oddPlace.Contains(hand.Node.WorldPosition),
+            $"The guide's hand must point at the odd picture out, at {oddPlace.Centre}; it points at {hand.Node.WorldPosition}.");
         app.TapAt(hand.Node.WorldPosition);
         app.Frame();
-        Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
+        Assert.True(!TestApp.All<TarvXinShouZhiYin>().Any(), "A tap through the guide's hand must end the guide; it still shows.");
         app.Wait(1.5f);
-        Assert.Equal((100, 3), (Game().defen, Game().lifeCount));
+        Assert.True((Game().defen, Game().lifeCount) == (100, 3),
+            $"A tap through the guide's hand answers the board: 100 points and 3 hearts; it left {Game().defen} points and {Game().lifeCount} hearts.");
 
         // The guide comes on a run's first board only, though no level has a best score yet.
         new RunnerBot(app).WaitForBoard();
         Assert.Equal(1, Game().tiIndex);
-        Assert.Empty(TestApp.All<TarvXinShouZhiYin>());
-        Assert.DoesNotContain(TarvelGameView.xinshouText1, app.Texts());
+        Assert.True(!TestApp.All<TarvXinShouZhiYin>().Any() && !app.Texts().Contains(TarvelGameView.xinshouText1),
+            "The guide comes on a run's first board only; it shows again on the second.");
     }
 
     /// <summary>Level 3's things are wide or tall, and the frame round a tapped one takes its shape: the other would cut it.</summary>
@@ -221,14 +224,16 @@ public class TarvelPlayTests
         new RunnerBot(app) { WrongOn = [0, 1] }.Play();
         app.WaitFor<TarvelGameoverView>();
         app.Tap("home");
-        Assert.Equal("1500", Card(1).progressText.Plain);
+        Assert.True(Card(1).progressText.Plain == "1500", $"A worse run must leave the best score, 1500, on its card; it shows {Card(1).progressText.Plain}.");
 
         foreach (var (level, guide) in new[] { (2, false), (4, false), (3, true) })
         {
             app.PlayLevel(level);
             new RunnerBot(app).WaitForBoard();
-            Assert.Equal(guide, TestApp.All<TarvXinShouZhiYin>().Any());
-            Assert.Equal(guide, app.Texts().Contains(TarvelGameView.xinshouText2));
+            var shown = (Hand: TestApp.All<TarvXinShouZhiYin>().Any(), Text: app.Texts().Contains(TarvelGameView.xinshouText2));
+            Assert.True(shown == (guide, guide),
+                $"After a finished run of level 1 the guide must show on level 3 alone, with its hand and its words; on level {level} " +
+                $"the hand {(shown.Hand ? "shows" : "does not show")} and the words {(shown.Text ? "show" : "do not")}.");
             app.Tap("btn_back");
             app.WaitFor<TarvelSelectView>();
         }

@@ -141,8 +141,8 @@ public class VandrelPlayTests
     }
 
     /// <summary>One monster that shows 5.</summary>
-    static TestApp Start(string firstNumbers, int hits = 9, MonsterKind monster = MonsterKind.Wolf,
-        Action<VandrelLevelTypeConfig>? change = null, int level = 1)
+    internal static TestApp Start(string firstNumbers, int hits = 9, MonsterKind monster = MonsterKind.Wolf,
+        Action<VandrelLevelTypeConfig>? change = null, int level = 1, float settle = 1.5f)
     {
         var row = new VandrelLevelTypeConfig
         {
@@ -157,11 +157,11 @@ public class VandrelPlayTests
         change?.Invoke(row);
         var app = TestApp.InGame("Vandrel", level,
             options: new() { Content = { ["vandrel/config/VandrelLevelTypeConfig.json"] = Json.Write(new[] { row }) } });
-        app.Wait(1.5f);
+        app.Wait(settle);
         return app;
     }
 
-    static VandrelGameView Game(TestApp app) => app.View<VandrelGameView>()!;
+    internal static VandrelGameView Game(TestApp app) => app.View<VandrelGameView>()!;
 
     static IEnumerable<int> Numbers(TestApp app) => Game(app).numberBalloonList.Select(VandrelKit.Read);
 

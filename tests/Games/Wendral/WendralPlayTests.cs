@@ -6,12 +6,12 @@ namespace Orvix.Tests;
 /// <summary>The claw game through the pointer, on questions of its own made from the shipped artifacts.</summary>
 public class WendralPlayTests
 {
-    static WendralGameView Game => TestApp.All<WendralGameView>().Single();
+    internal static WendralGameView Game => TestApp.All<WendralGameView>().Single();
 
     static Claw Claw => Game.kg!.claw;
 
     /// <summary>A question's round: an artifact, and on the first row the animals.</summary>
-    sealed record Row(int level, int timuIndex, string key, int animalId = 0, string animalArrary = "", int light = -1)
+    internal sealed record Row(int level, int timuIndex, string key, int animalId = 0, string animalArrary = "", int light = -1)
     {
         public WendralLevelTypeConfig Config => new()
         {
@@ -29,7 +29,7 @@ public class WendralPlayTests
     /// level's countdown is <paramref name="seconds"/> when given, a layout of every slot-pattern family fits any number
     /// of options, and the guide steps are seen except those named.
     /// </summary>
-    static TestApp Start(int level, Row[] rows, int[]? props = null, int? seconds = null, int[]? unseenGuides = null, int seed = 1, int[]? lanes = null)
+    internal static TestApp Start(int level, Row[] rows, int[]? props = null, int? seconds = null, int[]? unseenGuides = null, int seed = 1, int[]? lanes = null)
     {
         var levels = JsonNode.Parse(Shipped.Text("wendral/config/WendralConfig.json"))!.AsArray();
         foreach (var entry in levels.Where(entry => (int)entry!["level"]! == level))
@@ -62,7 +62,7 @@ public class WendralPlayTests
     /// <summary>Slots far enough apart for any fixture, in the order they are used.</summary>
     static readonly (int Group, int Slot)[] Spread = [(0, 1), (0, 5), (2, 1), (2, 5), (1, 3), (0, 3), (2, 3), (1, 0), (1, 6), (0, 0), (2, 6)];
 
-    static void Ready(TestApp app) => app.WaitUntil(() => Game.canTake && !Game.isTaking && !Claw.IsOut, "the claw to be free", seconds: 30);
+    internal static void Ready(TestApp app) => app.WaitUntil(() => Game.canTake && !Game.isTaking && !Claw.IsOut, "the claw to be free", seconds: 30);
 
     /// <summary>The take is over, whatever comes next.</summary>
     static void Settle(TestApp app) => app.WaitUntil(() => !Game.isTaking && !Claw.IsOut, "the take to end", seconds: 30);

@@ -61,11 +61,13 @@ public sealed partial class TestApp
     {
         var gate = WaitFor<UnlockUIView>();
         Wait(0.4f);
-        var factors = Texts(gate).Single(text => text.EndsWith('=')).TrimEnd('=').Split('x').Select(int.Parse).ToList();
+        var equation = Texts(gate).Single(text => text.EndsWith('='));
+        var factors = equation.TrimEnd('=').Split('x').Select(int.Parse).ToList();
+        CheckFailedException.Unless(factors.All(factor => factor is >= 5 and <= 9), $"The gate's factors must be 5 to 9; it asks {equation}");
         while (gate.curBinder.resultText.Value != "" && Shows<UnlockUIView>()) Tap("delete");
         if (!Shows<UnlockUIView>()) return;
         foreach (var digit in (factors[0] * factors[1]).ToString()) Tap(digit.ToString());
-        WaitUntil(() => !Shows<UnlockUIView>(), "the gate to open");
+        WaitUntil(() => !Shows<UnlockUIView>(), "the gate to open 0.3 s after its answer, on real time, also while a game stands still", seconds: 1);
     }
 
     /// <summary>Begins a rest now, as the play timer would later.</summary>

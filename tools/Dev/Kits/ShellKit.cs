@@ -3,7 +3,9 @@ namespace Orvix.Dev;
 /// <summary>The tools of the shell: a parent's first start, and the editions that are not shipped by default.</summary>
 public sealed class ShellKit() : DevKit("shell")
 {
-    const float PlayMinutes = 20;
+    /// <summary>The rest time that the bot chooses, and its label.</summary>
+    const float PlayMinutes = 15;
+    const string PlayChoice = "15分钟";
 
     public override string[] Packs => ["shell", "common"];
 
@@ -66,9 +68,10 @@ public sealed class ShellKit() : DevKit("shell")
         app.Shot("settings");
         app.Tap("music");
         app.Tap("effects");
+        app.Tap(PlayChoice);
         app.Shot("settings-muted");
         app.Tap("close");
-        report.WriteLine("shell: passed the gate and muted the app");
+        report.WriteLine($"shell: passed the gate, muted the app and chose rests after {PlayChoice}");
 
         app.Restart();
         app.Frame(2);
@@ -80,8 +83,8 @@ public sealed class ShellKit() : DevKit("shell")
         report.WriteLine("shell: restarted muted, without privacy terms or intro");
 
         app.Wait(PlayMinutes * 60 - 1);
-        CheckFailedException.Unless(!app.Shows<RestUIView>(), "The rest comes early.");
-        app.WaitFor<RestUIView>(seconds: 2);
+        CheckFailedException.Unless(!app.Shows<RestUIView>(), $"The rest comes before the {PlayChoice} chosen before the restart.");
+        app.WaitUntil(app.Shows<RestUIView>, $"the rest after the {PlayChoice} chosen before the restart", seconds: 2);
         app.WaitOutRest();
         report.WriteLine("shell: sat out a rest");
 
