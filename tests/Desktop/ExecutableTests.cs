@@ -138,7 +138,8 @@ public sealed class ExecutableTests : IDisposable
         File.SetUnixFileMode(preferences, UnixFileMode.None);
         process = Launch(output, heldToPermissions: true);
         Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
-        Assert.Contains(output, line => line.StartsWith($"Cannot use {preferences}: ") && line.EndsWith($"It is kept as {preferences}.bad1."));
+        var line = Assert.Single(output, line => line.StartsWith($"Cannot use {preferences}: "));
+        Assert.EndsWith($"is denied. It is kept as {preferences}.bad1.", line);
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(preferences + ".bad1"));
     }
 
