@@ -117,6 +117,7 @@ public static class SafeFile
         {
             try
             {
+                EngineLog.Info($"Read {source}");
                 var read = parse(ReadText(source)) ?? throw new FormatException("It does not hold what it should.");
                 if (source != path) ReadFrom[path] = source;
                 return read;
