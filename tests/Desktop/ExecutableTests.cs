@@ -74,7 +74,8 @@ public sealed class ExecutableTests : IDisposable
             Xdotool($"windowsize --sync {window} 1600 900");
             string At(Vector2 point) => Vector2.Round(new Camera(new(1600, 900)).ToWindow(point)) is var pixel
                 ? $"mousemove --window {window} {pixel.X} {pixel.Y}" : "";
-            Until(() => Logged($"Read {(start == 0 ? save : save + ".2")}") > 0, () => Xdotool($"{At(tile)} click 1"));
+            // The first start begins a new tree, which it saves at once; the second reads the one saved beside the file.
+            Until(() => Logged(start == 0 ? "userDataFilePath" : $"{save} is read from {save}.2") > 0, () => Xdotool($"{At(tile)} click 1"));
             Until(() => Logged("初始化题目") > 0, () => Xdotool($"{At(card)} click 1"));
             if (start == 0)
             {

@@ -117,9 +117,10 @@ public static class SafeFile
         {
             try
             {
-                EngineLog.Info($"Read {source}");
                 var read = parse(ReadText(source)) ?? throw new FormatException("It does not hold what it should.");
-                if (source != path) ReadFrom[path] = source;
+                if (source == path) return read;
+                ReadFrom[path] = source;
+                EngineLog.Info($"{path} is read from {source}");
                 return read;
             }
             catch (Exception fault) when (IsFileFault(fault) || fault is System.Text.Json.JsonException or FormatException)

@@ -6,10 +6,13 @@ namespace Orvix.Dev;
 /// </summary>
 static class SaveCommand
 {
-    /// <summary>Prints what was read, or "nothing"; the log's lines go to the error stream.</summary>
+    /// <summary>Prints what was read, or "nothing"; the log's warnings and errors go to the error stream.</summary>
     public static int Run(string file, string text)
     {
-        EngineLog.Received += (message, _, _) => Console.Error.WriteLine(message);
+        EngineLog.Received += (message, _, kind) =>
+        {
+            if (kind != LogKind.Plain) Console.Error.WriteLine(message);
+        };
         SafeFile.Begin(Path.GetDirectoryName(Path.GetFullPath(file))!);
         Console.WriteLine(SafeFile.ReadOrSetAside(file, read => Json.Read<Dictionary<string, int>>(read)) is { } save
             ? string.Join(',', save.Select(entry => $"{entry.Key}={entry.Value}")) : "nothing");
