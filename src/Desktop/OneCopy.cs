@@ -17,6 +17,7 @@ public sealed class OneCopy : IDisposable
     readonly FileStream? held;
     readonly Socket? listener;
     readonly string call;
+    volatile bool closing;
 
     OneCopy(string folder, FileStream? held, Action called, Func<Socket> open)
     {
@@ -72,10 +73,37 @@ public sealed class OneCopy : IDisposable
     {
         if (listener != null)
         {
+            closing = true;
             listener.Dispose();
             File.Delete(call);
         }
         held?.Dispose();
+    }
+
+    /// <summary>The next caller; null once the socket is closed, as the app ends.</summary>
+    Socket? Accept(Socket socket)
+    {
+        while (!closing)
+        {
+            try
+            {
+                return socket.Accept();
+            }
+            catch (ObjectDisposedException)
+            {
+                return null;
+            }
+            catch (SocketException) when (!closing)
+            {
+                // A caller that went before it was taken, or no descriptor left for the moment: the listening goes on.
+                Thread.Sleep(10);
+            }
+            catch (SocketException)
+            {
+                return null;
+            }
+        }
+        return null;
     }
 
     static Socket OpenSocket() => new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
@@ -101,18 +129,21 @@ public sealed class OneCopy : IDisposable
         }
         new Thread(() =>
         {
-            try
+            while (Accept(socket) is { } caller)
             {
-                while (true)
+                using (caller)
                 {
-                    using var caller = socket.Accept();
-                    called();
-                    caller.Send([1]);
+                    try
+                    {
+                        called();
+                        caller.Send([1]);
+                    }
+                    catch (SocketException)
+                    {
+                        // This caller has gone, as one that gave up waiting while this copy was slow or stopped; the
+                        // next one may still be waiting.
+                    }
                 }
-            }
-            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
-            {
-                // The socket is closed: the app is ending.
             }
         })
         { IsBackground = true, Name = "one copy" }.Start();

@@ -29,21 +29,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(1600, 900, true)]
     public void Real_clicks_all_arrive_and_real_drags_win_a_question(int width, int height, bool withWindowManager)
     {
-        // A windowless twin tells where things are.
-        Vector2 tile, card, replay;
-        List<(Vector2 From, Vector2 To)> drags;
-        using (var twin = TestApp.InMenu())
-        {
-            File.Copy(twin.DataPath(Prefs.FileName), Path.Combine(data.FullName, Prefs.FileName));
-            tile = twin.Reachable("Tollip")!.WorldPosition;
-            twin.EnterGame("Tollip");
-            card = twin.Reachable("level-1")!.WorldPosition;
-            twin.PlayLevel(1);
-            replay = twin.Reachable("replay")!.WorldPosition;
-            var (corner, cell) = (TollipKit.Cells(twin).Min, TollipKit.CellSize);
-            var solution = TollipKit.Look(twin).Solve()!;
-            drags = [.. solution.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))];
-        }
+        var (tile, card, replay, drags) = FirstQuestion();
         if (withWindowManager) windowManager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
         Start();
         Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
@@ -65,6 +51,50 @@ public sealed class ExecutableTests : IDisposable
         Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
         Until(() => process.HasExited);
         Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>
+    /// The save's own name cannot be written, as a file marked immutable or locked cannot: here a read-only view of the
+    /// file stands at its name, in a view of the file system of the program's own, which any user may make. The file,
+    /// which cannot be read either, is kept once; the question won is saved beside it, and the next start, held the same
+    /// way, plays on from there.
+    /// </summary>
+    [Fact]
+    public void A_question_won_while_the_saves_own_name_cannot_be_written_is_kept_beside_it_for_the_next_start()
+    {
+        var (tile, card, _, drags) = FirstQuestion();
+        var save = Path.Combine(data.FullName, "Tollip.data");
+        File.WriteAllText(save, "not json");
+        foreach (var start in Enumerable.Range(0, 2))
+        {
+            output.Clear();
+            process = Launch(output, pinned: save);
+            Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
+            var window = Xdotool($"search --sync --onlyvisible --pid {process.Id}").Trim();
+            Xdotool($"windowsize --sync {window} 1600 900");
+            string At(Vector2 point) => Vector2.Round(new Camera(new(1600, 900)).ToWindow(point)) is var pixel
+                ? $"mousemove --window {window} {pixel.X} {pixel.Y}" : "";
+            // The first start begins a new tree, which it saves at once; the second reads the one saved beside the file.
+            Until(() => Logged(start == 0 ? "userDataFilePath" : $"{save} is read from {save}.2") > 0, () => Xdotool($"{At(tile)} click 1"));
+            Until(() => Logged("初始化题目") > 0, () => Xdotool($"{At(card)} click 1"));
+            if (start == 0)
+            {
+                foreach (var (from, to) in drags) Xdotool($"{At(from)} mousedown 1 {At((from + to) / 2)} {At(to)} mouseup 1");
+                Until(() => File.Exists(save + ".2") && File.ReadAllText(save + ".2").Contains("\"sumCoin\":3"));
+                Assert.Single(output, line => line.StartsWith($"Cannot read {save}: ") && line.EndsWith($"A copy is kept as {save}.bad1."));
+                Assert.Single(output, line => line.StartsWith($"Cannot write {save}: ") && line.EndsWith($"it is saved as {save}.2."));
+            }
+            else
+            {
+                Assert.Contains("初始化题目 level 1 timuIndex 1", output);
+                Assert.DoesNotContain(output, line => line.StartsWith("Cannot read") || line.StartsWith("Mended"));
+            }
+            Process.Start("kill", ["-TERM", $"{process.Id}"]).WaitForExit();
+            Until(() => process.HasExited);
+            Assert.Equal(0, process.ExitCode);
+        }
+        Assert.Equal("not json", File.ReadAllText(save));
+        Assert.Equal([save, save + ".2", save + ".bad1"], Directory.GetFiles(data.FullName, "Tollip.data*").Order());
     }
 
     [Fact]
@@ -138,8 +168,24 @@ public sealed class ExecutableTests : IDisposable
         File.SetUnixFileMode(preferences, UnixFileMode.None);
         process = Launch(output, heldToPermissions: true);
         Until(() => Logged(Desktop.Window.FirstPictureLine) > 0);
-        Assert.Contains(output, line => line.StartsWith($"Cannot use {preferences}: ") && line.EndsWith($"It is kept as {preferences}.bad1."));
+        var line = Assert.Single(output, line => line.StartsWith($"Cannot use {preferences}: "));
+        Assert.EndsWith($"is denied. It is kept as {preferences}.bad1.", line);
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(preferences + ".bad1"));
+    }
+
+    /// <summary>Where the first Tollip question is reached and won, as a windowless twin shows; copies its settings here.</summary>
+    (Vector2 Tile, Vector2 Card, Vector2 Replay, List<(Vector2 From, Vector2 To)> Drags) FirstQuestion()
+    {
+        using var twin = TestApp.InMenu();
+        File.Copy(twin.DataPath(Prefs.FileName), Path.Combine(data.FullName, Prefs.FileName));
+        var tile = twin.Reachable("Tollip")!.WorldPosition;
+        twin.EnterGame("Tollip");
+        var card = twin.Reachable("level-1")!.WorldPosition;
+        twin.PlayLevel(1);
+        var replay = twin.Reachable("replay")!.WorldPosition;
+        var (corner, cell) = (TollipKit.Cells(twin).Min, TollipKit.CellSize);
+        var solution = TollipKit.Look(twin).Solve()!;
+        return (tile, card, replay, [.. solution.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))]);
     }
 
     static string Xdotool(string arguments)
@@ -152,12 +198,17 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>
     void Start(string variable = "LANG", string value = "de_DE.UTF-8") => process = Launch(output, variable, value);
 
-    Process Launch(ConcurrentQueue<string> into, string variable = "LANG", string value = "de_DE.UTF-8", bool heldToPermissions = false)
+    /// <param name="pinned">A file that the program sees as a read-only view of itself, which can be neither replaced nor moved.</param>
+    Process Launch(ConcurrentQueue<string> into, string variable = "LANG", string value = "de_DE.UTF-8", bool heldToPermissions = false,
+        string? pinned = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Orvix");
         // The system's owner may read any file; without these two powers it may not.
         var asOwner = heldToPermissions && Environment.UserName == "root";
-        var start = asOwner ? new ProcessStartInfo("setpriv", ["--bounding-set", "-dac_override,-dac_read_search", program]) : new(program);
+        var start = asOwner ? new ProcessStartInfo("setpriv", ["--bounding-set", "-dac_override,-dac_read_search", program])
+            : pinned != null ? new ProcessStartInfo("unshare", ["--user", "--map-root-user", "--mount", "sh", "-c",
+                "mount --bind -o ro \"$1\" \"$1\" && exec \"$2\"", "sh", pinned, program])
+            : new(program);
         var started = Process.Start(new ProcessStartInfo(start.FileName, start.ArgumentList)
         {
             WorkingDirectory = data.FullName,

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Orvix.Games.Tollip;
 
 namespace Orvix.Tests;
@@ -29,29 +30,63 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     /// <summary>
-    /// A folder, or a file that cannot be opened for reading (here a socket), stands where a save should be; it is set
-    /// aside whole, and the next save is written in its place.
+    /// A folder, or anything but a regular file of a save's size (a socket, a named pipe, which would hold the app at
+    /// its opening, a link to a device that never ends, a file far larger than any save), stands where a save should be;
+    /// it is set aside whole, unread, with one line, and the next save is written in its place.
     /// </summary>
     [Theory]
-    [InlineData("preferences.json", "folder")]
-    [InlineData("Tollip.data", "folder")]
-    [InlineData("preferences.json", "socket")]
-    [InlineData("Tollip.data", "socket")]
-    public void Something_at_a_saves_path_that_is_not_a_readable_file_is_set_aside_and_play_goes_on(string name, string what)
+    [InlineData("preferences.json", "folder", "it is a folder.")]
+    [InlineData("Tollip.data", "folder", "it is a folder.")]
+    [InlineData("preferences.json", "socket", "it is a socket.")]
+    [InlineData("Tollip.data", "socket", "it is a socket.")]
+    [InlineData("Tollip.data", "pipe", "it is a named pipe.")]
+    [InlineData("Tollip.data", "endless", "it is a device.")]
+    [InlineData("Tollip.data", "huge", "It holds more than 16 MB, which no save does.")]
+    public void Something_at_a_saves_path_that_is_not_a_readable_file_is_set_aside_and_play_goes_on(string name, string what, string why)
     {
         var path = app.DataPath(name);
-        app.ExpectError("Cannot use");
+        app.ExpectError(what == "huge" ? "Cannot read" : "Cannot use");
         using var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, 0);
         app.Restart(() =>
         {
             File.Delete(path);
-            if (what == "socket") socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
-            else File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "kept");
+            switch (what)
+            {
+                case "socket": socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path)); break;
+                case "pipe": Assert.Equal(0, Run("mkfifo", path)); break;
+                case "endless": File.CreateSymbolicLink(path, "/dev/zero"); break;
+                case "huge": File.WriteAllText(path, $"{{\"pad\":\"{new string(' ', SafeFile.MostBytes)}\"}}"); break;
+                default: File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside.txt"), "kept"); break;
+            }
         });
-        Play(name);
+        Exception? fault = null;
+        var playing = new Thread(() =>
+        {
+            try
+            {
+                Play(name);
+            }
+            catch (Exception caught)
+            {
+                fault = caught;
+            }
+        })
+        { IsBackground = true };
+        playing.Start();
+        try
+        {
+            Assert.True(playing.Join(TimeSpan.FromSeconds(30)), "Reading the save does not end.");
+        }
+        finally
+        {
+            // A reader held at a pipe's opening is let go by a writer, each time it opens it.
+            if (playing.IsAlive && what == "pipe") Run("timeout", "10", "sh", "-c", ": > \"$1\"; while :; do : > \"$1\"; done", "sh", path);
+            playing.Join(TimeSpan.FromSeconds(10));
+        }
+        Assert.Null(fault);
         var line = Assert.Single(app.Errors);
-        Assert.Contains($"{path}: {(what == "folder" ? "it is a folder" : "")}", line);
-        Assert.Contains($"It is kept as {path}.bad1", line);
+        Assert.Contains($"{path}: {why} It is kept as {path}.bad1.", line);
+        Assert.DoesNotContain("..", line);
         if (what == "folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(path + ".bad1", "inside.txt")));
         else Assert.True(File.Exists(path + ".bad1"));
         app.Restart();
@@ -83,6 +118,42 @@ public sealed class SaveFolderTests : IDisposable
         finally
         {
             Immutable(path, false);
+        }
+    }
+
+    /// <summary>
+    /// A save whose own name cannot be written (here a file made read-only where it stands, as a file marked immutable or
+    /// locked, or held open by another program, cannot be written) is written as "name.2", with one line; the next start
+    /// reads the newer of the two, and once the own name can be written again the save returns to it. A file there that
+    /// cannot be read either is kept once as "name.bad1", not again at each start. Each run is a process of its own in a
+    /// view of the file system in which the save's name is read-only, which any user may make.
+    /// </summary>
+    [Fact]
+    public void A_save_whose_own_name_cannot_be_written_is_written_beside_it_and_the_newer_is_read_at_the_next_start()
+    {
+        var path = app.DataPath("Tollip.data");
+        File.WriteAllText(path, "{\"won\":1}");
+        var (read, said) = Save(path, "{\"won\":2}", pinned: true);
+        Assert.Equal("won=1", read);
+        Assert.StartsWith($"Cannot write {path}: ", Assert.Single(said));
+        Assert.EndsWith($". Until it can be, it is saved as {path}.2.", said[0]);
+        Assert.Equal(("{\"won\":1}", "{\"won\":2}"), (File.ReadAllText(path), File.ReadAllText(path + ".2")));
+        Assert.Equal(("won=2", 1), (Save(path, "{\"won\":3}", pinned: true) is var (again, lines) ? (again, lines.Count) : default));
+        Assert.Equal(("won=3", 0), (Save(path, "{\"won\":4}", pinned: false) is var (freed, none) ? (freed, none.Count) : default));
+        Assert.Equal("{\"won\":4}", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".2"));
+
+        File.WriteAllText(path, "not json");
+        foreach (var start in Enumerable.Range(0, 3))
+        {
+            // The second start reads the stand-in, which is newer; without it, the third reads the unreadable file again.
+            if (start == 2) File.Delete(path + ".2");
+            (read, said) = Save(path, "{\"won\":5}", pinned: true);
+            Assert.Equal(start == 1 ? "won=5" : "nothing", read);
+            if (start != 1) Assert.Contains($"Cannot read {path}: ", said[0]);
+            if (start != 1) Assert.Matches($"Nor can it be set aside: .*[^.]\\. A copy is kept as {Regex.Escape(path)}\\.bad1\\.$", said[0]);
+            Assert.Equal([path, path + ".2", path + ".bad1"], Directory.GetFiles(app.DataPath(""), "Tollip.data*").Order());
+            Assert.Equal("not json", File.ReadAllText(path + ".bad1"));
         }
     }
 
@@ -143,6 +214,32 @@ public sealed class SaveFolderTests : IDisposable
         Assert.True(renamed > opened && folderOpened > renamed, string.Join('\n', calls[opened..]));
         Assert.Contains($"fsync({file})", calls[opened..renamed].Select(call => call.Split(' ')[0]));
         Assert.Contains($"fsync({calls[folderOpened].Split("= ")[^1]})", calls[folderOpened..].Select(call => call.Split(' ')[0]));
+    }
+
+    /// <summary>
+    /// Reads and writes a save as the app does, in a process of its own; pinned, the save's own name is a read-only view
+    /// of itself there, which can be neither replaced nor moved. Returns what was read and the lines logged.
+    /// </summary>
+    static (string Read, List<string> Said) Save(string path, string text, bool pinned)
+    {
+        var dev = Path.Combine(AppContext.BaseDirectory, "Orvix.Dev");
+        var start = pinned
+            ? new ProcessStartInfo("unshare", ["--user", "--map-root-user", "--mount", "sh", "-c",
+                "mount --bind -o ro \"$1\" \"$1\" && exec \"$2\" save \"$1\" \"$3\"", "sh", path, dev, text])
+            : new ProcessStartInfo(dev, ["save", path, text]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        using var saving = Process.Start(start)!;
+        var (read, said) = (saving.StandardOutput.ReadToEndAsync(), saving.StandardError.ReadToEndAsync());
+        saving.WaitForExit();
+        Assert.True(saving.ExitCode == 0, said.Result);
+        return (read.Result.Trim(), [.. said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)]);
+    }
+
+    static int Run(string program, params string[] arguments)
+    {
+        using var running = Process.Start(program, arguments);
+        running.WaitForExit();
+        return running.ExitCode;
     }
 
     string[] Leftovers() => [.. Directory.GetFileSystemEntries(app.DataPath(""), "*.tmp").Select(Path.GetFileName).Order()!];

@@ -21,6 +21,7 @@ public sealed class HostileSaveTests
 
     static readonly Dictionary<string, Dictionary<string, string>> Own = new()
     {
+        ["Kestov"] = new() { ["userLevelDatas/0/levelName"] = "\"一二三四五六七八九十一二三四五六七八九十\"" },
         ["Brimble"] = new()
         {
             ["userLevelDatas/0/timuDatas/0/unlockShapeIndex"] = "999",
@@ -69,6 +70,7 @@ public sealed class HostileSaveTests
             Assert.True(app.Errors.Count == 1, string.Join("\n", app.Errors));
             Assert.Contains(path, app.Errors[0]);
             Assert.Equal(hostile, File.ReadAllText(path + ".bad1"));
+            Assert.DoesNotContain("一二三四五六七八九十", File.ReadAllText(path));
             // A game of whole levels has a first page of its own: its save is only mended here, and read again below.
             if (questions > 0)
             {

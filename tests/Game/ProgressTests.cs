@@ -225,7 +225,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_leaves_no_temporary_file_and_play_goes_on_from_memory()
+    public void A_write_that_the_saves_own_name_refuses_goes_beside_it_in_one_line_and_leaves_no_temporary_file()
     {
         model.ReadUserLevelData();
         File.Delete(SaveFile);
@@ -233,8 +233,10 @@ public sealed class ProgressTests : IDisposable
         app.ExpectError("Cannot write");
         Assert.Equal(GameLevelResult.Successed, controller.GetTimuResult(model, 1, 0, 100).result);
         Assert.NotNull(model.InitTimuData(1, 1));
-        Assert.Contains(SaveFile, Assert.Single(app.Errors));
-        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(app.DataPath(""), "Tollip*"));
+        controller.GetTimuResult(model, 1, 1, 100);
+        Assert.EndsWith($"Until it can be, it is saved as {SaveFile}.2.", Assert.Single(app.Errors));
+        Assert.Equal([SaveFile, SaveFile + ".2"], Directory.GetFileSystemEntries(app.DataPath(""), "Tollip*").Order());
+        Assert.Contains("\"sumCoin\":6", File.ReadAllText(SaveFile + ".2"));
     }
 
     [Fact]

@@ -12,12 +12,35 @@ public class ParentTests
     public void Stored_settings_give_their_interval_or_the_default_counted_from_the_menu(string stored, int minutes)
     {
         using var app = new TestApp();
+        app.ExpectError("The stored settings");
         Prefs.SetString("OrvixZelth_setting", stored);
         app.Restart();
         app.Frame();
         Assert.Equal(0, Stage.Root.Below<SettingUIView>()!.leftSeconds);
         app.WaitFor<AppMainUIView>();
         Assert.Equal(minutes * 60, Stage.Root.Below<SettingUIView>()!.leftSeconds);
+    }
+
+    /// <summary>As any save that cannot be read: one line names the file, and the file is kept before the defaults replace it.</summary>
+    [Fact]
+    public void Settings_that_cannot_be_read_are_said_with_their_file_which_is_kept_once_as_it_was()
+    {
+        using var app = new TestApp();
+        app.ExpectError("The stored settings");
+        var file = app.DataPath(Prefs.FileName);
+        Prefs.SetString("OrvixZelth_setting", """{"restTimeIndex":999,"musicIsOn":"x"}""");
+        var stored = File.ReadAllText(file);
+        app.Restart();
+        app.WaitFor<AppMainUIView>();
+        app.Wait(3);
+        var line = Assert.Single(app.Errors);
+        Assert.StartsWith($"The stored settings in {file} (OrvixZelth_setting) cannot be read, so the defaults apply: ", line);
+        Assert.EndsWith($"The original is kept as {file}.bad1.", line);
+        Assert.Equal(stored, File.ReadAllText(file + ".bad1"));
+        Assert.Contains("\"restTimeIndex\":0", Prefs.GetString("OrvixZelth_setting"));
+        app.Restart();
+        app.WaitFor<AppMainUIView>();
+        Assert.Single(app.Errors);
     }
 
     [Fact]

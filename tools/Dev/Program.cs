@@ -12,6 +12,7 @@ static class Program
                ./dev content [GAME] [--only pictures|levels|sounds|video]
                ./dev sandbox --list | SCENE [--data-dir DIR] [--local-store]
                ./dev writer  FILE TAG TURNS   writes FILE as a save TURNS times (for the tests)
+               ./dev save    FILE TEXT        reads FILE as a save, then writes TEXT to it (for the tests)
                {PackageCommand.Usage}
         GAME is a title word or "shell"; without one, all take their turn.
         """;
@@ -20,6 +21,7 @@ static class Program
     {
         string? Option(string name) => args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault();
         if (args is ["writer", var file, var tag, var turns]) return WriterCommand.Run(file, tag, int.Parse(turns));
+        if (args is ["save", var saved, var text]) return SaveCommand.Run(saved, text);
         if (args is ["package", .. var systems])
         {
             try

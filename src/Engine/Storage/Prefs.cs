@@ -7,15 +7,18 @@ public static class Prefs
 
     static Dictionary<string, string?> values = [];
 
+    /// <summary>The file in the data folder.</summary>
+    public static string File => DataFolder.File(FileName);
+
     /// <summary>A missing key reads as the empty text.</summary>
     public static string GetString(string key) => values.GetValueOrDefault(key) ?? "";
 
     public static void SetString(string key, string value)
     {
         values[key] = value;
-        SafeFile.WriteOrLog(DataFolder.File(FileName), Json.Write(values));
+        SafeFile.WriteOrLog(File, Json.Write(values));
     }
 
     internal static void Load() =>
-        values = SafeFile.ReadOrSetAside(DataFolder.File(FileName), Json.Read<Dictionary<string, string?>>) ?? [];
+        values = SafeFile.ReadOrSetAside(File, Json.Read<Dictionary<string, string?>>) ?? [];
 }

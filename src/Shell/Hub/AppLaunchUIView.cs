@@ -31,7 +31,7 @@ public sealed class AppLaunchUIView : BaseUIView<AppLaunchUIBinder>
         curBinder.orientation = appConfig.Orientation;
         disPlayView.InitData(appConfig);
 
-        var stored = SettingInfo.Parse(Prefs.GetString(Key(setting)));
+        var stored = SettingInfo.Parse(Prefs.GetString(Key(setting)), Key(setting));
         settingInfo = stored ?? new SettingInfo();
         if (stored == null) UpdateSettingInfo();
         settingView.InitData(appConfig, settingInfo, ShowRestView, UpdateSettingInfo);

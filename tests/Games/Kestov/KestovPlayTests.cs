@@ -121,10 +121,10 @@ public class KestovPlayTests
     public void After_the_developer_reset_level_one_is_open_and_shown_whatever_was_played()
     {
         const string played = """{"curLevel":3,"userLevelDatas":[""" +
-            """{"gameId":0,"level":1,"levelName":"a","highestScore":100,"coin":3,"unlocked":true},""" +
-            """{"gameId":0,"level":2,"levelName":"b","highestScore":80,"coin":2,"unlocked":true},""" +
-            """{"gameId":0,"level":3,"levelName":"c","highestScore":0,"coin":0,"unlocked":true},""" +
-            """{"gameId":0,"level":4,"levelName":"d","highestScore":0,"coin":0,"unlocked":false}]}""";
+            """{"gameId":0,"level":1,"levelName":"草地","highestScore":100,"coin":3,"unlocked":true},""" +
+            """{"gameId":0,"level":2,"levelName":"果园","highestScore":80,"coin":2,"unlocked":true},""" +
+            """{"gameId":0,"level":3,"levelName":"田野","highestScore":0,"coin":0,"unlocked":true},""" +
+            """{"gameId":0,"level":4,"levelName":"月夜","highestScore":0,"coin":0,"unlocked":false}]}""";
         using var app = TestApp.InSelect("Kestov", new TestOptions { Developer = true, Saved = { ["Kestov.data"] = played } });
         app.WaitFor<ObservationPanel>();
         app.Wait(0.5f);
@@ -144,10 +144,10 @@ public class KestovPlayTests
     public void A_level_button_shows_its_best_score_as_a_badge_with_its_stars_and_a_locked_one_only_shakes()
     {
         const string played = """{"curLevel":2,"userLevelDatas":[""" +
-            """{"gameId":0,"level":1,"levelName":"a","highestScore":100,"coin":3,"unlocked":true},""" +
-            """{"gameId":0,"level":2,"levelName":"b","highestScore":95,"coin":3,"unlocked":true},""" +
-            """{"gameId":0,"level":3,"levelName":"c","highestScore":75,"coin":2,"unlocked":true},""" +
-            """{"gameId":0,"level":4,"levelName":"d","highestScore":0,"coin":0,"unlocked":false}]}""";
+            """{"gameId":0,"level":1,"levelName":"草地","highestScore":100,"coin":3,"unlocked":true},""" +
+            """{"gameId":0,"level":2,"levelName":"果园","highestScore":95,"coin":3,"unlocked":true},""" +
+            """{"gameId":0,"level":3,"levelName":"田野","highestScore":75,"coin":2,"unlocked":true},""" +
+            """{"gameId":0,"level":4,"levelName":"月夜","highestScore":0,"coin":0,"unlocked":false}]}""";
         using var app = TestApp.InSelect("Kestov", new TestOptions { Saved = { ["Kestov.data"] = played } });
         app.WaitFor<ObservationPanel>();
         app.Wait(0.5f);

@@ -350,13 +350,16 @@ public class LumviePlayTests
     public void The_next_rocket_is_tried_twenty_to_twenty_nine_pillars_after_the_last() =>
         Assert.Equal((25, 34), (LumvieRules.NextRocket(5, (from, _) => from), LumvieRules.NextRocket(5, (_, to) => to - 1)));
 
-    [Fact]
-    public void A_stored_run_with_a_pillar_that_the_level_lacks_is_dropped_and_the_level_starts_afresh()
+    [Theory]
+    [InlineData("pillar-2-", "pillar-9-")]
+    [InlineData("\"zzCount\":\\d+", "\"zzCount\":2147483647")]
+    public void A_stored_run_with_a_pillar_that_the_level_lacks_or_a_count_beyond_any_is_dropped_and_the_level_starts_afresh(string stored, string edited)
     {
         using var app = TestApp.InGame("Lumvie", 2, options: new TestOptions { Expected = [Save] });
         Bot(app, 2).Jump();
         app.Tap("btn_back");
-        app.Restart(() => File.WriteAllText(app.DataPath(Save), File.ReadAllText(app.DataPath(Save)).Replace("pillar-2-", "pillar-9-")));
+        app.Restart(() => File.WriteAllText(app.DataPath(Save),
+            System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(app.DataPath(Save)), stored, edited)));
         app.EnterGame("Lumvie");
         app.PlayLevel(2);
         Bot(app, 2).Jump();

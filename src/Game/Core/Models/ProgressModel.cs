@@ -31,10 +31,7 @@ public abstract class ProgressModel : GameModel
     public abstract GameUserData ReadUserLevelData();
 
     /// <summary>Deletes the progress file; the tree in memory stays until the next read.</summary>
-    public void ClearUserData()
-    {
-        if (File.Exists(SafeFile.Target(userDataFilePath))) File.Delete(SafeFile.Target(userDataFilePath));
-    }
+    public void ClearUserData() => SafeFile.Delete(userDataFilePath);
 
     public override void UpdateUserData()
     {

@@ -18,10 +18,14 @@ public sealed class KestovUserLevelData : UserLevelData
         return gain;
     }
 
-    /// <summary>A best score can be no more than every question's points, and the stars no more than three.</summary>
+    /// <summary>
+    /// A best score can be no more than every question's points, and the stars no more than three. The level's name, which
+    /// its button shows, is the content's: a record from before it was kept gains it.
+    /// </summary>
     public override void Check(SaveCheck save)
     {
         base.Check(save);
+        levelName = levelName == "" ? save.Level.levelName : save.Mend(nameof(levelName), levelName, save.Level.levelName);
         highestScore = save.Limit(nameof(highestScore), highestScore, 0, PointsPerTimu * save.Level.total);
         coin = save.Limit(nameof(coin), coin, 0, StarTimuData.MostStars);
     }

@@ -17,7 +17,7 @@ public sealed class LumvieUserTimuData : GoldTimuData
         {
             _ when pillars is not { Count: > 0 } => "it has no pillars",
             { life: < 1 or > LumvieRules.Hearts } => $"it has {recordData.life} hearts",
-            { zzCount: < 0 } => $"it has passed {recordData.zzCount} pillars",
+            { zzCount: < 0 or > SaveCheck.Most } => $"it has passed {recordData.zzCount} pillars",
             _ when pillars.Find(pillar => pillar == null || !names.Contains(pillar.name) || pillar.gap < 0) is { } odd =>
                 $"it holds a pillar '{odd?.name}' that the level lacks",
             _ => null,
