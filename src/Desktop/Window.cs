@@ -184,9 +184,9 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, shown, null);
     }
 
-    /// <summary>The programs that SDL asks to show a box on Linux before it draws one of its own.</summary>
+    /// <summary>Whether the program that SDL asks to show a box on Linux, before it draws one of its own, is there.</summary>
     static bool HasDialogProgram => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
-        .Any(folder => File.Exists(Path.Combine(folder, "zenity")) || File.Exists(Path.Combine(folder, "kdialog")));
+        .Any(folder => File.Exists(Path.Combine(folder, "zenity")));
 
     /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
     static void AskToClose(PosixSignalContext signal)

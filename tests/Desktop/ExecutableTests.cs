@@ -107,9 +107,10 @@ public sealed class ExecutableTests : IDisposable
         Until(() => Logged("Orvix: ") > 0 || process!.HasExited);
         if (stop != "no display")
         {
-            // The line comes first, once the app's own window has gone.
+            // The line comes first, once the app's own window has gone, and the window manager gives the box the focus.
+            // Its title cannot be searched for: the box that SDL draws itself names it in an encoding of its own.
             var box = "";
-            Until(() => (box = Xdotool("search --onlyvisible --name \"^Orvix \"").Split('\n')[0].Trim()).Length > 0 || process!.HasExited);
+            Until(() => (box = Xdotool("getactivewindow").Trim()).Length > 0 || process!.HasExited);
             Assert.False(process!.HasExited, "The app ended without waiting for the box's OK.");
             Xdotool($"windowactivate --sync {box} key Return");
         }
