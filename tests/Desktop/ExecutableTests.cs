@@ -109,10 +109,10 @@ public sealed class ExecutableTests : IDisposable
         {
             // The line comes first, once the app's own window has gone, and the window manager gives the box the focus.
             // Its title cannot be searched for: the box that SDL draws itself names it in an encoding of its own.
-            var box = "";
-            Until(() => (box = Xdotool("getactivewindow").Trim()).Length > 0 || process!.HasExited);
+            // A window that has just gone may still be named the active one for a moment, and cannot be activated.
+            Until(() => Xdotool("getactivewindow").Trim() is { Length: > 0 } box && Succeeds($"windowactivate --sync {box}") || process!.HasExited);
             Assert.False(process!.HasExited, "The app ended without waiting for the box's OK.");
-            Xdotool($"windowactivate --sync {box} key Return");
+            Xdotool("key Return");
         }
         Until(() => process!.HasExited);
         process!.WaitForExit();
@@ -154,11 +154,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(preferences + ".bad1"));
     }
 
-    static string Xdotool(string arguments)
+    static string Xdotool(string arguments) => Run(arguments).Said;
+
+    static bool Succeeds(string arguments) => Run(arguments).Status == 0;
+
+    static (string Said, int Status) Run(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complained = tool.StandardError.ReadToEndAsync();
         Assert.True(tool.WaitForExit(Patience), $"xdotool {arguments} hangs.");
-        return tool.StandardOutput.ReadToEnd();
+        complained.Wait();
+        return (tool.StandardOutput.ReadToEnd(), tool.ExitCode);
     }
 
     /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>
