@@ -89,10 +89,10 @@ static class PackageTrial
         var clock = Stopwatch.StartNew();
         for (var presses = 1; ; presses++)
         {
-            screen.Close(app.Id, underWine);
+            screen.Close(app.Id, underWine, waitForWindow: presses == 1);
             if (app.WaitForExit(CloseTurn)) return presses;
             CheckFailedException.Unless(clock.Elapsed < Patience,
-                $"Waited {clock.Elapsed.TotalSeconds:F0} s for the app to end after Alt+F4, pressed {presses} times, in vain.{Seen(said)}");
+                $"Waited {clock.Elapsed.TotalSeconds:F0} s for the app to end after Alt+F4, pressed up to {presses} times while its window showed, in vain.{Seen(said)}");
         }
     }
 
