@@ -19,11 +19,8 @@ static class Program
         catch (StartUpException fault)
         {
             Console.Error.WriteLine($"Orvix: {fault.Message}");
-            // Started from Explorer or the Finder, the app has no console that a parent would see.
-            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            {
-                Window.ShowError(fault.Message);
-            }
+            // Started from Explorer, the Finder or a file manager, the app has no console that a parent would see.
+            Window.ShowError(fault);
             return 1;
         }
         finally
@@ -36,17 +33,23 @@ static class Program
     static int Run()
     {
         var content = Resources.FindContentFolder()
-            ?? throw new StartUpException("the 'content' folder is missing. Put it beside the program, or in a folder above it.");
+            ?? throw new StartUpException("找不到 content 文件夹。请把它放在程序旁边，或者程序上面的某一层文件夹里。",
+                "The 'content' folder is missing. Put it beside the program, or in a folder above it.");
         var data = DataFolder.Default;
         using var copy = OneCopy.Take(data, Window.AskToComeForward);
         if (copy == null)
         {
             return OneCopy.Call(data)
                 ? 0
-                : throw new StartUpException($"it is already open on {data}, and only one copy can use that folder.");
+                : throw new StartUpException($"思维乐园已经打开了，正在使用 {data}；这个文件夹同时只能由一个思维乐园使用。",
+                    $"It is already open on {data}, and only one copy can use that folder.");
         }
         using var window = new Window();
-        if (!Fonts.IsAvailable) throw new StartUpException($"no Chinese font was found. {HowToAddAFont}");
+        if (!Fonts.IsAvailable)
+        {
+            var (english, chinese) = HowToAddAFont;
+            throw new StartUpException($"没有找到中文字体。{chinese}", $"No Chinese font was found. {english}", englishFirst: true);
+        }
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
         using var app = new App(new AppOptions
@@ -58,14 +61,16 @@ static class Program
             Audio = audio,
         });
         window.Run(app);
-        if (app.Failure != null) throw new StartUpException(app.Failure);
+        if (app.Failure != null) throw new StartUpException(app.Failure, "The app's content cannot be used. Unpack the app again.");
         return app.ExitCode ?? 0;
     }
 
-    static string HowToAddAFont =>
-        OperatingSystem.IsWindows() ? "Add the Chinese (Simplified) supplemental fonts under Settings, Apps, Optional features."
-        : OperatingSystem.IsMacOS() ? "Restore the system's PingFang SC in the Font Book."
-        : "Install one (on Debian: fonts-noto-cjk).";
+    static (string English, string Chinese) HowToAddAFont =>
+        OperatingSystem.IsWindows()
+            ? ("Add the Chinese (Simplified) supplemental fonts under Settings, Apps, Optional features.",
+                "请在“设置”、“应用”、“可选功能”中添加“中文(简体)补充字体”。")
+        : OperatingSystem.IsMacOS() ? ("Restore the system's PingFang SC in the Font Book.", "请在“字体册”中恢复系统的“苹方-简”。")
+        : ("Install one (on Debian: fonts-noto-cjk).", "请安装一种（Debian：fonts-noto-cjk）。");
 
     /// <summary>The games' trace lines are for developers, and show only when ORVIX_VERBOSE is set.</summary>
     static void Print(string message, string stackTrace, LogKind kind)

@@ -19,7 +19,8 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         renderer = SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)
         {
-            throw new StartUpException($"nothing can draw in the window. Install OpenGL (on Debian: libgl1). {SDL_GetError()}");
+            throw new StartUpException("窗口里无法绘图。请安装 OpenGL（Debian：libgl1）。",
+                $"Nothing can draw in the window. Install OpenGL (on Debian: libgl1). {SDL_GetError()}");
         }
         const SDL_TextureAddressMode clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(renderer, clamp, clamp);

@@ -40,7 +40,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
         // Without a display SDL would fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartUpException("no display was found. Start the app from a desktop session (or set DISPLAY).");
+            throw new StartUpException("找不到显示器。请在桌面环境中打开思维乐园（或者设置 DISPLAY）。",
+                "No display was found. Start the app from a desktop session (or set DISPLAY).");
         }
         // X11 already follows a held button outside the window; a second grab only loses quick clicks.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "0");
@@ -48,7 +49,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
         var opening = size ?? FitDesktop(new Vector2(Screen.LongSide, Screen.ShortSide));
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (window == null) throw new StartUpException($"the window cannot be opened: {SDL_GetError()}");
+        if (window == null) throw new StartUpException("无法打开窗口。", $"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 270, 270);
         renderer = new SdlRenderer(window);
         Painter = new Painter(renderer);
@@ -172,9 +173,20 @@ public sealed unsafe class Window : IPlatform, IDisposable
         SDL_PushEvent(&forward);
     }
 
-    /// <summary>Says what went wrong in a box of the system's own, over whatever window is open, and waits for its OK.</summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>
+    /// Says why the app cannot run in a box of the system's own, over whatever window is open, and waits for its OK. On
+    /// Linux the desktop's own dialog program shows it; without one, SDL draws the box with the display's core fonts,
+    /// which hold no Chinese and would show it as stray Latin letters, so that box has the English alone.
+    /// </summary>
+    public static void ShowError(StartUpException fault)
+    {
+        var shown = OperatingSystem.IsLinux() && !HasDialogProgram ? fault.English : fault.Paragraphs;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, shown, null);
+    }
+
+    /// <summary>Whether the program that SDL asks to show a box on Linux, before it draws one of its own, is there.</summary>
+    static bool HasDialogProgram => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, "zenity")));
 
     /// <summary>A signal ends the app as the close button does, so that a game can still save its run.</summary>
     static void AskToClose(PosixSignalContext signal)

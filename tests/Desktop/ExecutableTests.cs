@@ -18,7 +18,7 @@ public sealed class ExecutableTests : IDisposable
     {
         foreach (var started in new[] { process, windowManager })
         {
-            started?.Kill();
+            started?.Kill(entireProcessTree: true);
             started?.WaitForExit();
         }
         data.Delete(recursive: true);
@@ -114,18 +114,43 @@ public sealed class ExecutableTests : IDisposable
         Until(() => Size() == windowed);
     }
 
+    /// <summary>
+    /// A stop at start, as a parent who started the app from a file manager meets it: in a box, which waits for its OK,
+    /// and in one line, in Chinese with the English after it, or the English first where no Chinese font can show it.
+    /// </summary>
     [Theory]
-    [InlineData("DISPLAY", "no display")]
-    [InlineData("FONTCONFIG_FILE", "no Chinese font")]
-    public void What_is_missing_is_said_in_one_line_with_a_non_zero_exit(string variable, string complaint)
+    [InlineData("no display", "找不到显示器。", "No display was found.")]
+    [InlineData("no Chinese font", "No Chinese font was found.", "没有找到中文字体。")]
+    [InlineData("a copy that holds the folder but does not answer", "思维乐园已经打开了", "It is already open on")]
+    public void A_stop_at_start_says_why_in_a_box_and_in_one_line_in_both_languages(string stop, string first, string then)
     {
         var noFonts = Path.Combine(data.FullName, "fonts.conf");
         File.WriteAllText(noFonts, "<fontconfig><cachedir>/nonexistent</cachedir></fontconfig>");
-        Start(variable, variable == "DISPLAY" ? "" : noFonts);
+        // As one that is still starting or hangs.
+        using var held = stop.StartsWith("a copy")
+            ? new FileStream(Path.Combine(data.FullName, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
+            : null;
+        windowManager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardError = true });
+        if (stop == "no display") Start("DISPLAY", "");
+        else if (stop == "no Chinese font") Start("FONTCONFIG_FILE", noFonts);
+        else Start();
+        Until(() => Logged("Orvix: ") > 0 || process!.HasExited);
+        if (stop != "no display")
+        {
+            // The line comes first, once the app's own window has gone, and the window manager gives the box the focus.
+            // Its title cannot be searched for: the box that SDL draws itself names it in an encoding of its own.
+            // A window that has just gone may still be named the active one for a moment, and cannot be activated.
+            Until(() => Xdotool("getactivewindow").Trim() is { Length: > 0 } box && Succeeds($"windowactivate --sync {box}") || process!.HasExited);
+            Assert.False(process!.HasExited, "The app ended without waiting for the box's OK.");
+            Xdotool("key Return");
+        }
         Until(() => process!.HasExited);
         process!.WaitForExit();
         Assert.Equal(1, process.ExitCode);
-        Assert.Contains(complaint, Assert.Single(output, line => line.StartsWith("Orvix: ")));
+        var line = Assert.Single(output, line => line.StartsWith("Orvix: "));
+        Assert.StartsWith($"Orvix: {first}", line);
+        Assert.Contains(then, line);
+        Assert.DoesNotContain(output, line => line.StartsWith(Desktop.Window.FirstPictureLine));
     }
 
     [Fact]
@@ -143,19 +168,6 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, second.ExitCode);
         Assert.DoesNotContain(said, line => line.StartsWith(Desktop.Window.FirstPictureLine) || line.StartsWith("userDataFilePath"));
         Assert.False(process!.HasExited);
-    }
-
-    [Fact]
-    public void A_second_start_that_cannot_reach_the_first_says_in_one_line_that_the_app_is_open_and_fails()
-    {
-        // A copy that holds the folder but does not answer, as one that is still starting or hangs.
-        using var held = new FileStream(Path.Combine(data.FullName, ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        Start();
-        Until(() => process!.HasExited);
-        process!.WaitForExit();
-        Assert.Equal(1, process.ExitCode);
-        Assert.Contains("already open", Assert.Single(output, line => line.StartsWith("Orvix: ")));
-        Assert.DoesNotContain(output, line => line.StartsWith(Desktop.Window.FirstPictureLine));
     }
 
     /// <summary>Run so that the system's owner, too, is held to the files' permissions.</summary>
@@ -188,11 +200,17 @@ public sealed class ExecutableTests : IDisposable
         return (tile, card, replay, [.. solution.Select(move => (corner + move.From * cell, corner + (move.From + move.By * 0.8f) * cell))]);
     }
 
-    static string Xdotool(string arguments)
+    static string Xdotool(string arguments) => Run(arguments).Said;
+
+    static bool Succeeds(string arguments) => Run(arguments).Status == 0;
+
+    static (string Said, int Status) Run(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var complained = tool.StandardError.ReadToEndAsync();
         Assert.True(tool.WaitForExit(Patience), $"xdotool {arguments} hangs.");
-        return tool.StandardOutput.ReadToEnd();
+        complained.Wait();
+        return (tool.StandardOutput.ReadToEnd(), tool.ExitCode);
     }
 
     /// <summary>From another working directory, and in a locale that writes decimal commas.</summary>

@@ -54,9 +54,10 @@ sealed class Bench(Window window) : Viewer
         if (display != null) start.Environment["DISPLAY"] = display;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
+        var complained = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is var line and not Window.FirstPictureLine)
         {
-            CheckFailedException.Unless(line != null, "The app did not start.");
+            CheckFailedException.Unless(line != null, $"{program} ended before its first picture, saying:\n{complained.Result}");
         }
         var elapsed = clock.ElapsedMilliseconds;
         process.Kill();

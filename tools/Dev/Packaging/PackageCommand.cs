@@ -17,6 +17,7 @@ static class PackageCommand
 
     const string Identifier = "app.orvix.desktop";
     const string Name = "思维乐园";
+    const string Title = "Orvix 思维乐园";
 
     /// <summary>The release's version, written once, in Directory.Build.props.</summary>
     public static string Version { get; } =
@@ -96,7 +97,9 @@ static class PackageCommand
         {
             case "linux-x64":
                 File.Copy(Path.Combine(icons, "Orvix.png"), Path.Combine(top, "Orvix.png"));
-                File.WriteAllText(Path.Combine(top, "Orvix.desktop"), DesktopEntry);
+                var menu = Path.Combine(top, MenuEntry.Script);
+                File.Copy(MenuEntry.ScriptSource, menu);
+                if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(menu, File.GetUnixFileMode(Path.Combine(top, "Orvix")));
                 using (var file = File.Create(package))
                 using (var packed = new GZipStream(file, CompressionLevel.SmallestSize))
                 {
@@ -104,6 +107,8 @@ static class PackageCommand
                 }
                 break;
             case "win-x64":
+                WindowsVersion.Name(Path.Combine(top, "Orvix.exe"));
+                CheckWindowsDetails(Path.Combine(top, "Orvix.exe"));
                 Zip(stage, package);
                 break;
             default:
@@ -157,6 +162,20 @@ static class PackageCommand
             if (slice.MinimumSystem > minimum) minimum = slice.MinimumSystem;
         }
         return minimum;
+    }
+
+    /// <summary>Windows shows the program's name and version as a parent expects them: not the library's nor the commit.</summary>
+    public static void CheckWindowsDetails(string program)
+    {
+        var details = WindowsVersion.Read(program);
+        foreach (var (key, expected) in new[]
+        {
+            ("ProductName", Title), ("FileDescription", Title), ("ProductVersion", Version), ("OriginalFilename", "Orvix.exe"),
+        })
+        {
+            var shown = details.GetValueOrDefault(key);
+            CheckFailedException.Unless(shown == expected, $"Windows would show {key} as \"{shown}\", not \"{expected}\".");
+        }
     }
 
     /// <summary>
@@ -213,20 +232,6 @@ static class PackageCommand
           <key>NSHighResolutionCapable</key><true/>
         </dict>
         </plist>
-
-        """;
-
-    /// <summary>The menu entry: its two paths name the folder that the parent unpacked (see the README).</summary>
-    const string DesktopEntry = """
-        [Desktop Entry]
-        Type=Application
-        Name=思维乐园
-        Name[en]=Orvix
-        StartupWMClass=Orvix
-        Exec=/path/to/Orvix/Orvix
-        Icon=/path/to/Orvix/Orvix.png
-        Terminal=false
-        Categories=Game;Education;KidsGame;
 
         """;
 

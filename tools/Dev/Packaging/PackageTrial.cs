@@ -7,13 +7,24 @@ using Orvix.Desktop;
 namespace Orvix.Dev;
 
 /// <summary>
-/// Starts a release as a parent would: unpacked into an empty folder, with no .NET on the path, a home of its own and a
-/// screen of its own with a window manager. It waits for the first picture, closes the window as its close button does,
-/// and fails on any error that the app said, a non-zero status, or saves that are not where the README says.
+/// Starts a release as a parent would: unpacked into an empty folder whose name holds a space and Chinese, with no .NET
+/// on the path, a new home of its own and a screen of its own with a window manager. The Linux one starts through the
+/// menu entry that its script writes. It waits for the first picture, closes the window as its close button does, and
+/// fails on any error that the app said, a non-zero status, or saves that are not where the README says.
 /// </summary>
 static class PackageTrial
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    /// <summary>
+    /// Only a hang waits it out: an app that ends is seen at once. On a loaded machine the Windows release under Wine has
+    /// taken a quarter of a minute to its first picture, and each step can take as long again.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    /// <summary>How long a press of Alt+F4 has to end the app before it is pressed again.</summary>
+    static readonly TimeSpan CloseTurn = TimeSpan.FromSeconds(20);
+
+    /// <summary>A parent's folder, as a launcher or Wine must take it: with a space and Chinese in its name.</summary>
+    const string ParentsFolder = "思维 乐园";
 
     public static void Run(string package, bool underWine, string? shots)
     {
@@ -21,39 +32,41 @@ static class PackageTrial
         try
         {
             var clock = Stopwatch.StartNew();
-            Unpack(package, folder.FullName);
+            var unpacked = Path.Combine(folder.FullName, ParentsFolder, "Orvix");
+            Unpack(package, Path.GetDirectoryName(unpacked)!);
             using var screen = new TrialScreen();
             var home = Directory.CreateDirectory(Path.Combine(folder.FullName, "home")).FullName;
             var start = underWine
-                ? Wine(Path.Combine(folder.FullName, "Orvix", "Orvix.exe"), home, screen.Display)
-                : Started(Path.Combine(folder.FullName, "Orvix", "Orvix"), home, screen.Display);
+                ? Wine(Path.Combine(unpacked, "Orvix.exe"), home, screen.Display)
+                : Started(FromMenu(unpacked, home), home, screen.Display);
             if (underWine) MakePrefix(start);
-            var (output, errors) = (new ConcurrentQueue<string>(), new ConcurrentQueue<string>());
+            var said = new ConcurrentQueue<string>();
             using var app = Process.Start(start)!;
-            app.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
-            app.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+            app.OutputDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
+            app.ErrorDataReceived += (_, line) => said.Enqueue("error: " + line.Data);
             app.BeginOutputReadLine();
             app.BeginErrorReadLine();
+            var errors = () => said.Where(line => line.StartsWith("error: ") && line.Length > "error: ".Length).ToList();
             try
             {
-                Until(() => output.Contains(Window.FirstPictureLine) || app.HasExited || errors.Any(line => line.StartsWith("Unhandled")), errors);
-                CheckFailedException.Unless(output.Contains(Window.FirstPictureLine), $"The app ended at start:\n{string.Join('\n', errors)}");
+                Until("the first picture", () => said.Contains(Window.FirstPictureLine) || app.HasExited || errors().Count > 0, said);
+                CheckFailedException.Unless(said.Contains(Window.FirstPictureLine), $"The app ended or failed before its first picture.{Seen(said)}");
                 var shown = clock.Elapsed;
                 // The first screen's pictures come in over the next moments; the menu or the privacy page should be whole.
                 Thread.Sleep(TimeSpan.FromSeconds(underWine ? 8 : 3));
                 if (shots != null) screen.Shoot(Path.Combine(shots, Path.GetFileNameWithoutExtension(package) + ".png"));
-                screen.Close(app.Id, underWine);
-                Until(() => app.HasExited, errors);
+                var presses = Close(screen, app, underWine, said);
                 app.WaitForExit();
-                CheckFailedException.Unless(app.ExitCode == 0, $"The app ended with status {app.ExitCode}:\n{string.Join('\n', errors)}");
-                CheckFailedException.Unless(errors.All(string.IsNullOrWhiteSpace), $"The app said what went wrong:\n{string.Join('\n', errors)}");
+                CheckFailedException.Unless(app.ExitCode == 0, $"The app ended with status {app.ExitCode}.{Seen(said)}");
+                CheckFailedException.Unless(errors().Count == 0, $"The app said what went wrong.{Seen(said)}");
                 var saves = underWine
                     ? Path.Combine(home, "wine", "drive_c", "users", Environment.UserName, "AppData", "Local", "Orvix")
                     : Path.Combine(home, ".local", "share", "Orvix");
                 CheckFailedException.Unless(Directory.Exists(saves) && Directory.EnumerateFileSystemEntries(saves).Any(),
                     $"Nothing was saved in {saves}.");
-                Console.WriteLine($"{Path.GetFileName(package)}{(underWine ? " under Wine" : "")}: unpacked and showed its first picture in "
-                    + $"{shown.TotalSeconds:F1} s, closed cleanly, saves in {Path.GetRelativePath(home, saves)}");
+                Console.WriteLine($"{Path.GetFileName(package)}{(underWine ? " under Wine" : " from its menu entry")}: unpacked and showed its "
+                    + $"first picture in {shown.TotalSeconds:F1} s, closed cleanly{(presses > 1 ? $" after {presses} presses of Alt+F4" : "")}, "
+                    + $"saves in {Path.GetRelativePath(home, saves)}");
             }
             finally
             {
@@ -65,6 +78,47 @@ static class PackageTrial
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Closes the window with Alt+F4 until the app ends, and returns how many presses it took. On a loaded machine a
+    /// press can come before the window manager has given the window the focus, and then closes nothing.
+    /// </summary>
+    static int Close(TrialScreen screen, Process app, bool underWine, ConcurrentQueue<string> said)
+    {
+        var clock = Stopwatch.StartNew();
+        for (var presses = 1; ; presses++)
+        {
+            screen.Close(app.Id, underWine, waitForWindow: presses == 1);
+            if (app.WaitForExit(CloseTurn)) return presses;
+            CheckFailedException.Unless(clock.Elapsed < Patience,
+                $"Waited {clock.Elapsed.TotalSeconds:F0} s for the app to end after Alt+F4, pressed up to {presses} times while its window showed, in vain.{Seen(said)}");
+        }
+    }
+
+    /// <summary>
+    /// Adds the unpacked release to the menu of a new account, whose menu folder does not exist yet, as the README says,
+    /// and returns the program that the entry starts, as a launcher reads it.
+    /// </summary>
+    static string FromMenu(string unpacked, string home)
+    {
+        var start = new ProcessStartInfo("sh", [Path.Combine(unpacked, MenuEntry.Script)])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["HOME"] = home },
+        };
+        start.Environment.Remove("XDG_DATA_HOME");
+        using var script = Process.Start(start)!;
+        var complained = script.StandardError.ReadToEndAsync();
+        var said = script.StandardOutput.ReadToEnd();
+        script.WaitForExit();
+        CheckFailedException.Unless(script.ExitCode == 0, $"The menu's script failed with status {script.ExitCode}:\n{said}{complained.Result}");
+        var entry = File.ReadAllText(Path.Combine(home, ".local", "share", "applications", "Orvix.desktop"));
+        var program = MenuEntry.Program(entry);
+        CheckFailedException.Unless(program == Path.Combine(unpacked, "Orvix"), $"The menu entry starts {program}, not the unpacked program.");
+        CheckFailedException.Unless(File.Exists(MenuEntry.Value(entry, "Icon")), $"The menu entry's icon is missing: {MenuEntry.Value(entry, "Icon")}");
+        return program;
     }
 
     /// <summary>
@@ -92,6 +146,7 @@ static class PackageTrial
 
     static void Unpack(string package, string folder)
     {
+        Directory.CreateDirectory(folder);
         if (package.EndsWith(".zip"))
         {
             ZipFile.ExtractToDirectory(package, folder);
@@ -103,8 +158,8 @@ static class PackageTrial
     }
 
     /// <summary>
-    /// An environment as a desktop session gives it: no .NET, the trial's home and a runtime folder of its own, and no
-    /// data folder given.
+    /// An environment as a desktop session gives it: no .NET, the trial's home and a runtime folder of its own, a UTF-8
+    /// locale, and no data folder given.
     /// </summary>
     static ProcessStartInfo Started(string program, string home, string display)
     {
@@ -121,6 +176,8 @@ static class PackageTrial
         start.Environment["HOME"] = home;
         start.Environment["DISPLAY"] = display;
         start.Environment["XDG_RUNTIME_DIR"] = runtime;
+        // Without a UTF-8 locale, Wine cannot open a program whose path holds Chinese.
+        start.Environment["LANG"] = "C.UTF-8";
         start.Environment["ORVIX_VERBOSE"] = "1";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return start;
@@ -173,11 +230,19 @@ static class PackageTrial
         server.WaitForExit();
     }
 
-    static void Until(Func<bool> condition, IEnumerable<string> errors)
+    static void Until(string what, Func<bool> condition, IEnumerable<string> said)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            CheckFailedException.Unless(clock.Elapsed < Patience, $"The app did not get there. It said:\n{string.Join('\n', errors.TakeLast(10))}");
+            CheckFailedException.Unless(clock.Elapsed < Patience, $"Waited {clock.Elapsed.TotalSeconds:F0} s for {what}, in vain.{Seen(said)}");
         }
+    }
+
+    /// <summary>The app's last lines, its errors marked, and the machine's load, which a slow step may be owed to.</summary>
+    static string Seen(IEnumerable<string> said)
+    {
+        var load = File.Exists("/proc/loadavg") ? $" The machine's load: {File.ReadAllText("/proc/loadavg").Trim()}." : "";
+        var lines = said.TakeLast(15).ToList();
+        return lines.Count == 0 ? $" The app said nothing.{load}" : $"{load} The app's last lines:\n{string.Join('\n', lines)}";
     }
 }

@@ -32,10 +32,14 @@ sealed class TrialScreen : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Closes the process's window through the window manager, with Alt+F4.</summary>
-    public void Close(int process, bool slow)
+    /// <summary>
+    /// Closes the process's window through the window manager, with Alt+F4. Unless told to wait for the window, it
+    /// presses nothing where the process shows none, as while it ends.
+    /// </summary>
+    public void Close(int process, bool slow, bool waitForWindow = true)
     {
-        var window = Xdotool($"search --sync --onlyvisible --pid {process}").Split('\n')[0].Trim();
+        var window = Xdotool($"search {(waitForWindow ? "--sync " : "")}--onlyvisible --pid {process}").Split('\n')[0].Trim();
+        if (window.Length == 0) return;
         Xdotool($"windowactivate --sync {window}");
         Thread.Sleep(slow ? 1000 : 200);
         Xdotool("key alt+F4");
