@@ -45,18 +45,41 @@ static class Program
                 ? 0
                 : throw new StartUpException($"it is already open on {data}, and only one copy can use that folder.");
         }
-        using var window = new Window();
-        if (!Fonts.IsAvailable) throw new StartUpException($"no Chinese font was found. {HowToAddAFont}");
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
-        using var app = new App(new AppOptions
+        using var window = Window.ToOpen();
+        var pixels = new TaskCompletionSource<Vector2>();
+        // The first frame, and the painting of its pictures on every core, need no window: they are made while SDL
+        // opens it.
+        var first = Task.Run(() =>
         {
-            ContentFolders = [content],
-            DataFolder = data,
-            Scenes = SceneList.All,
-            Platform = window,
-            Audio = audio,
+            if (!Fonts.IsAvailable) throw new StartUpException($"no Chinese font was found. {HowToAddAFont}");
+            var app = new App(new AppOptions
+            {
+                ContentFolders = [content],
+                DataFolder = data,
+                Scenes = SceneList.All,
+                Platform = window,
+                Audio = audio,
+            });
+            app.Step(0);
+            var painted = Painter.Rehearse(pixels.Task.Result);
+            return (app, painted);
         });
+        try
+        {
+            window.Open(pixels.SetResult);
+        }
+        catch
+        {
+            // A process that ends while another thread is inside Skia crashes.
+            pixels.TrySetCanceled();
+            ((Task)first).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            throw;
+        }
+        var (app, painted) = first.GetAwaiter().GetResult();
+        using var closing = app;
+        window.Begin(painted);
         window.Run(app);
         if (app.Failure != null) throw new StartUpException(app.Failure);
         return app.ExitCode ?? 0;
