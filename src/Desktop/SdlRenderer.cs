@@ -35,25 +35,6 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws, and throws away, a few quads of every kind that the app draws. The device prepares its programs for each
-    /// kind when it first draws one, which a software device takes long over; done now, it spares the first frame.
-    /// </summary>
-    public void WarmUp()
-    {
-        var texture = CreateTexture(4, 4);
-        ReadOnlySpan<Vertex> corners =
-            [new(new(0, 0), new(0, 0)), new(new(4, 0), new(1, 0)), new(new(4, 4), new(1, 1)), new(new(0, 4), new(0, 1))];
-        foreach (var blend in (ReadOnlySpan<bool>)[false, true])
-        {
-            DrawQuad(0, corners, Color.White, blend, smooth: false);
-            DrawQuad(texture, corners, Color.White, blend, smooth: false);
-            DrawQuad(texture, corners, Color.White, blend, smooth: true);
-        }
-        SDL_FlushRenderer(renderer);
-        DestroyTexture(texture);
-    }
-
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the device can.</summary>
     public void WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
 

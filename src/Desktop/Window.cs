@@ -88,7 +88,6 @@ public sealed unsafe class Window : IPlatform, IDisposable
         renderer = new SdlRenderer(window);
         Painter = new Painter(renderer);
         SDL_ShowWindow(window);
-        renderer.WarmUp();
     }
 
     public Painter Painter { get; private set; } = null!;
