@@ -44,22 +44,45 @@ static class Program
                 : throw new StartUpException($"思维乐园已经打开了，正在使用 {data}；这个文件夹同时只能由一个思维乐园使用。",
                     $"It is already open on {data}, and only one copy can use that folder.");
         }
-        using var window = new Window();
-        if (!Fonts.IsAvailable)
-        {
-            var (english, chinese) = HowToAddAFont;
-            throw new StartUpException($"没有找到中文字体。{chinese}", $"No Chinese font was found. {english}", englishFirst: true);
-        }
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
-        using var app = new App(new AppOptions
+        using var window = Window.ToOpen();
+        var pixels = new TaskCompletionSource<Vector2>();
+        // The first frame, and the painting of its pictures on every core, need no window: they are made while SDL
+        // opens it.
+        var first = Task.Run(() =>
         {
-            ContentFolders = [content],
-            DataFolder = data,
-            Scenes = SceneList.All,
-            Platform = window,
-            Audio = audio,
+            if (!Fonts.IsAvailable)
+            {
+                var (english, chinese) = HowToAddAFont;
+                throw new StartUpException($"没有找到中文字体。{chinese}", $"No Chinese font was found. {english}", englishFirst: true);
+            }
+            var app = new App(new AppOptions
+            {
+                ContentFolders = [content],
+                DataFolder = data,
+                Scenes = SceneList.All,
+                Platform = window,
+                Audio = audio,
+            });
+            app.Step(0);
+            var painted = Painter.Rehearse(pixels.Task.Result);
+            return (app, painted);
         });
+        try
+        {
+            window.Open(pixels.SetResult);
+        }
+        catch
+        {
+            // A process that ends while another thread is inside Skia crashes.
+            pixels.TrySetCanceled();
+            ((Task)first).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            throw;
+        }
+        var (app, painted) = first.GetAwaiter().GetResult();
+        using var closing = app;
+        window.Begin(painted);
         window.Run(app);
         if (app.Failure != null) throw new StartUpException(app.Failure, "The app's content cannot be used. Unpack the app again.");
         return app.ExitCode ?? 0;

@@ -23,12 +23,46 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     static readonly TimeSpan HiddenFrame = TimeSpan.FromSeconds(1 / 15.0);
 
-    readonly SDL_Window* window;
-    readonly SdlRenderer renderer;
+    SDL_Window* window;
+    SdlRenderer renderer = null!;
     bool portrait;
+
+    /// <summary>Until the app's first frame is in, the window waits with a change of orientation.</summary>
+    bool begun;
 
     /// <param name="size">The size in pixels; by default one that suits the desktop.</param>
     public Window(Vector2? size = null)
+    {
+        Open(size, made: null);
+        begun = true;
+    }
+
+    Window()
+    {
+    }
+
+    /// <summary>
+    /// The app's window, not open yet, so that the app can be made with it while SDL opens it (<see cref="Open"/>). It
+    /// waits with the app's changes of orientation until <see cref="Begin"/>.
+    /// </summary>
+    public static Window ToOpen() => new();
+
+    /// <summary>Opens the window got from <see cref="ToOpen"/>, on the thread that runs SDL, and shows it.</summary>
+    /// <param name="made">
+    /// Told the window's size in pixels as soon as it is known, before SDL makes the window's device, which takes a
+    /// while.
+    /// </param>
+    public void Open(Action<Vector2> made) => Open(null, made);
+
+    /// <summary>Takes the pictures painted ahead for the first frame, and from now on turns the window when asked.</summary>
+    public void Begin(PaintedAhead painted)
+    {
+        Painter.Take(painted);
+        begun = true;
+        if (portrait) Turn();
+    }
+
+    void Open(Vector2? size, Action<Vector2>? made)
     {
         NativeHeap.KeepLean();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -51,12 +85,13 @@ public sealed unsafe class Window : IPlatform, IDisposable
         window = SDL_CreateWindow(Title, (int)opening.X, (int)opening.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window == null) throw new StartUpException("无法打开窗口。", $"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, 270, 270);
+        made?.Invoke(PixelSize());
         renderer = new SdlRenderer(window);
         Painter = new Painter(renderer);
         SDL_ShowWindow(window);
     }
 
-    public Painter Painter { get; }
+    public Painter Painter { get; private set; } = null!;
 
     bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
@@ -86,7 +121,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
         {
             var start = Stopwatch.GetTimestamp();
             PumpEvents();
-            app.Step(Stopwatch.GetElapsedTime(last, start).TotalSeconds);
+            // A first frame made while the window opened is drawn as it is.
+            if (!first || Time.Frame == 0) app.Step(Stopwatch.GetElapsedTime(last, start).TotalSeconds);
             last = start;
             if (!IsHidden) Show();
             if (first) Dress();
@@ -149,6 +185,11 @@ public sealed unsafe class Window : IPlatform, IDisposable
     {
         if (this.portrait == portrait) return;
         this.portrait = portrait;
+        if (begun) Turn();
+    }
+
+    void Turn()
+    {
         var (width, height) = (SizeInPoints().X, SizeInPoints().Y);
         var longSide = MathF.Max(width, height);
         Resize(FitDesktop(Screen.Size * (longSide / Screen.LongSide)));
@@ -160,9 +201,10 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     public void Dispose()
     {
-        Painter.Dispose();
-        renderer.Dispose();
-        SDL_DestroyWindow(window);
+        // A window that could not be opened may lack any of them.
+        Painter?.Dispose();
+        renderer?.Dispose();
+        if (window != null) SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
@@ -219,6 +261,13 @@ public sealed unsafe class Window : IPlatform, IDisposable
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    Vector2 PixelSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Vector2(width, height);
     }
 
     Vector2 SizeInPoints()

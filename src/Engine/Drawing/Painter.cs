@@ -20,11 +20,22 @@ public sealed class Painter : IDisposable
     Rect clip;
     (nint Handle, SKBitmap? Pixels, int Version) live;
 
+    /// <summary>Whether this painter only finds out what a frame would paint; see <see cref="Rehearse"/>.</summary>
+    readonly bool rehearsing;
+
     public Painter(IRenderer renderer)
     {
         this.renderer = renderer;
         cache = new TextureCache(renderer);
         batch = new QuadBatch(renderer);
+    }
+
+    Painter(IRenderer renderer, List<(Picture, float)> wanted)
+    {
+        this.renderer = renderer;
+        cache = TextureCache.Rehearsing(renderer, wanted);
+        batch = new QuadBatch(renderer);
+        rehearsing = true;
     }
 
     public IScenePreparer Preparer => cache;
@@ -51,6 +62,25 @@ public sealed class Painter : IDisposable
         <path d="M0 0q1 1 2 2a1 1 0 0 1 2 2Z" fill="url(#a)"/><rect width="1" height="1"/><ellipse rx="1" ry="1"/><use href="#c"/></g></svg>
         """)?.Dispose();
 
+    /// <summary>
+    /// Paints now, on every core, the pictures that the next frame in a window of <paramref name="pixels"/> would paint
+    /// one after another; <see cref="Take"/> gives them to the window's painter. Nothing on the stage changes, and no
+    /// device is needed, so this can run while the window is still being made.
+    /// </summary>
+    public static PaintedAhead Rehearse(Vector2 pixels)
+    {
+        List<(Picture Picture, float Scale)> wanted = [];
+        using (var rehearsal = new Painter(new Unseen(pixels), wanted)) rehearsal.Draw();
+        var painted = new System.Collections.Concurrent.ConcurrentDictionary<(Picture, float), Raster>();
+        // The largest first, so that no core is left with a large one at the end.
+        var ordered = wanted.Distinct().OrderByDescending(want => Raster.Size(want.Picture, want.Scale) is var (w, h) ? w * h : 0);
+        Parallel.ForEach(ordered, want => painted[want] = Raster.Of(want.Picture, want.Scale));
+        return new PaintedAhead(new(painted));
+    }
+
+    /// <summary>Hands over what <see cref="Rehearse"/> painted, for the next frame.</summary>
+    public void Take(PaintedAhead painted) => cache.Take(painted);
+
     public void Draw()
     {
         cache.BeginFrame();
@@ -65,11 +95,12 @@ public sealed class Painter : IDisposable
             (matrix, alpha) = (item.World * camera, item.Alpha);
             if (matrix.GetDeterminant() == 0) continue;
             var unscaled = MathF.Abs(MathF.Abs(matrix.GetDeterminant() / graphic.LastMatrix.GetDeterminant()) - 1) < 1e-4f;
-            graphic.SteadyFrames = unscaled ? graphic.SteadyFrames + 1 : 0;
-            steady = graphic.SteadyFrames >= SteadyFrames || AlwaysExact;
+            var steadyFrames = unscaled ? graphic.SteadyFrames + 1 : 0;
+            steady = steadyFrames >= SteadyFrames || AlwaysExact;
             // What lies still is put on whole pixels, which keeps it sharp. So is what is large, which keeps it quick.
             snaps = matrix == graphic.LastMatrix || AlwaysExact || steady && item.Rect.Area > QuadBatch.LargeArea;
-            (graphic.LastMatrix, clip, keeps) = (matrix, Whole(item.Clip.Transformed(camera)), item.Keeps);
+            (clip, keeps) = (Whole(item.Clip.Transformed(camera)), item.Keeps);
+            if (!rehearsing) (graphic.SteadyFrames, graphic.LastMatrix) = (steadyFrames, matrix);
             if (Inspector != null)
             {
                 batch.Flush();
@@ -78,6 +109,7 @@ public sealed class Painter : IDisposable
             graphic.Draw(this);
         }
         batch.Flush();
+        cache.DropPainted();
     }
 
     public void Dispose()

@@ -67,12 +67,30 @@ sealed class TextureCache : IScenePreparer, IDisposable
     float preparedZoom;
     bool isLargeOrdered;
 
+    /// <summary>
+    /// Rasters painted before the first frame (see <see cref="Painter.Rehearse"/>), each taken when the frame first asks
+    /// for its picture at its scale.
+    /// </summary>
+    PaintedAhead? painted;
+
+    /// <summary>While a frame is rehearsed: the pictures and scales that it would paint on the spot.</summary>
+    readonly List<(Picture Picture, float Scale)>? wanted;
+
     public TextureCache(IRenderer renderer)
     {
         this.renderer = renderer;
         worker = new Thread(Work) { IsBackground = true, Name = "Rasteriser" };
         worker.Start();
     }
+
+    /// <summary>A cache that only notes what a frame lacks, and paints nothing; see <see cref="Painter.Rehearse"/>.</summary>
+    TextureCache(IRenderer renderer, List<(Picture, float)> wanted)
+    {
+        (this.renderer, this.wanted) = (renderer, wanted);
+        worker = new Thread(() => { });
+    }
+
+    public static TextureCache Rehearsing(IRenderer renderer, List<(Picture, float)> wanted) => new(renderer, wanted);
 
     /// <summary>Never makes do with a near texture; for screenshots, where time does not matter.</summary>
     public bool AlwaysExact { get; set; }
@@ -187,12 +205,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
         {
             // What pops in from nothing is first seen tiny; it is given the size it will soon have.
             var size = AlwaysExact || scale > Zoom / 3 ? scale : MathF.Min(Zoom, Raster.LargestScale(picture));
-            if (AlwaysExact || !IsLarge(picture)) best = Upload(Raster.Of(picture, size));
+            if (AlwaysExact || !IsLarge(picture)) best = Upload(Painted(picture, size));
             else
             {
                 // A backdrop that comes back, such as the menu's after a game, would stall the frame and briefly need room
                 // for two copies of itself beside the old scene's textures. A draft serves until the worker has the rest.
-                best = Upload(Raster.Of(picture, size / 3));
+                best = Upload(Painted(picture, size / 3));
                 ordered.Add(picture);
                 isLargeOrdered = true;
                 Order(picture, size, passing: false);
@@ -208,14 +226,35 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return best;
     }
 
+    /// <summary>Hands over rasters painted ahead of the first frame; those that it does not ask for go after it.</summary>
+    public void Take(PaintedAhead rasters) => painted = rasters;
+
     public void Dispose()
     {
+        DropPainted();
         closing.Cancel();
-        worker.Join();
+        if (worker.IsAlive) worker.Join();
         while (finished.TryTake(out var item)) item.Raster?.Pixels.Dispose();
         if (building != 0) renderer.DestroyTexture(building);
         Unpin();
         Free(unusedFor: -1, largeUnusedFor: -1);
+    }
+
+    /// <summary>Drops what was painted ahead and not asked for: the frame that it was painted for has been drawn.</summary>
+    public void DropPainted()
+    {
+        painted?.Dispose();
+        painted = null;
+    }
+
+    /// <summary>The picture painted at a scale: ahead, if it was, or now.</summary>
+    Raster Painted(Picture picture, float scale)
+    {
+        if (painted != null && painted.TryTake(picture, scale, out var raster)) return raster;
+        if (wanted == null) return Raster.Of(picture, scale);
+        // A stand-in with no pixels, which later requests find as a texture would be found.
+        wanted.Add((picture, scale));
+        return new Raster(picture, scale, new SKBitmap(), default);
     }
 
     static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
@@ -271,6 +310,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     Texture Upload(Raster whole, bool pin = false, bool passing = false)
     {
         using var pixels = whole.Pixels;
+        if (wanted != null) return Keep(whole, 0);
         if (SharesPages && !passing && whole.Picture.SharesPage && TexturePage.Takes(pixels.Width, pixels.Height))
         {
             return Place(whole, pixels, pin);

@@ -125,12 +125,18 @@ static class PackageCommand
 
     static void Publish(string system, string output, string windowsIcon)
     {
+        // Images left by a build compiled otherwise, as one or apart, would be taken as up to date, and the runtime stops
+        // at once on a mixture of the two.
+        var compiled = Path.Combine(Work, "obj", "Orvix.Desktop", $"release_{system}", "R2R");
+        if (Directory.Exists(compiled)) Directory.Delete(compiled, recursive: true);
         var arguments = new List<string>
         {
             "publish", Path.Combine(Root, "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained", "-o", output,
             "-v", "quiet", "-nologo", $"-p:ArtifactsPath={Work}", "-p:DebugType=none", "-p:DebugSymbols=false",
-            // Compiled ahead, the app shows its first picture sooner than a build that the runtime compiles as it goes.
-            "-p:PublishReadyToRun=true",
+            // Compiled ahead, the app shows its first picture sooner than a build that the runtime compiles as it goes. Compiled
+            // as one with the runtime's own libraries, the code that they share with the app's types is ready too, where it
+            // would otherwise be compiled at the start.
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
         };
         if (system.StartsWith("win")) arguments.Add($"-p:WindowsIcon={windowsIcon}");
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
