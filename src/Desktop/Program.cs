@@ -44,9 +44,10 @@ static class Program
                 : throw new StartUpException($"思维乐园已经打开了，正在使用 {data}；这个文件夹同时只能由一个思维乐园使用。",
                     $"It is already open on {data}, and only one copy can use that folder.");
         }
+        // The window quits SDL as it goes, so it goes after the sound device.
+        using var window = Window.ToOpen();
         using var audio = SdlAudio.Open();
         EngineLog.Received += Print;
-        using var window = Window.ToOpen();
         var pixels = new TaskCompletionSource<Vector2>();
         // The first frame, and the painting of its pictures on every core, need no window: they are made while SDL
         // opens it.
