@@ -6,7 +6,6 @@ namespace Orvix.Dev;
 /// <summary><c>./dev bench</c>: frame times, allocation and memory in a real window, uncapped, while the bot plays.</summary>
 sealed class Bench(Window window) : Viewer
 {
-    const int IdleFrames = 121;
     const int Visits = 20;
     const int WarmUpVisits = 5;
 
@@ -92,9 +91,7 @@ sealed class Bench(Window window) : Viewer
 
     void Measure(TestApp app, GameKit game)
     {
-        app.EnterGame(game.Title);
-        Report(app, $"{game.Title}-select", () => app.Wait(10));
-        game.BenchLevels(app, (scene, play) => Report(app, scene, play));
+        game.BenchScenes(app, (scene, play) => Report(app, scene, play));
         var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
         Console.WriteLine(
             $"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
@@ -113,15 +110,13 @@ sealed class Bench(Window window) : Viewer
     static long PeakMegabytes() => Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
     /// <summary>
-    /// The idle figure is the median of two untouched seconds, in which a game may still do a thing or two. The frame
-    /// figures count those seconds too, unless <paramref name="onlyPlay"/> keeps to the frames of <paramref name="play"/>.
+    /// The idle figure is that of <see cref="IdleFrames"/>, counting the drawing too. The frame figures count the untouched
+    /// seconds as well, unless <paramref name="onlyPlay"/> keeps to the frames of <paramref name="play"/>.
     /// </summary>
     void Report(TestApp app, string scene, Action play, bool onlyPlay = false)
     {
         samples.Clear();
-        app.Wait(1);
-        app.Frame(IdleFrames);
-        var idle = samples.TakeLast(IdleFrames).Select(sample => sample.Bytes).Order().ElementAt(IdleFrames / 2);
+        var idle = IdleFrames.Measure(app, () => samples.Select(sample => sample.Bytes));
         var played = onlyPlay ? samples.Count : 0;
         play();
         var measured = samples[played..];
