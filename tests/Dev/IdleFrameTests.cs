@@ -10,21 +10,21 @@ public sealed class IdleFrameTests
     public static TheoryData<string> Games => [.. DevKit.All.OfType<GameKit>().Select(kit => kit.Title)];
 
     [Fact]
-    public void The_menu_allocates_nothing_in_an_idle_frame()
-    {
-        var counter = new Counter();
-        using var app = TestApp.InMenu(new TestOptions { Viewer = counter });
-        Assert.Null(counter.Fault("menu", app));
-    }
+    public void The_menu_allocates_nothing_in_an_idle_frame() =>
+        Hold((app, measure) => ShellKit.BenchScenes(app, (scene, play, _) => measure(scene, play)));
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Every_scene_of_a_game_allocates_nothing_in_an_idle_frame(string title)
+    public void Every_scene_of_a_game_allocates_nothing_in_an_idle_frame(string title) =>
+        Hold((app, measure) => DevKit.All.OfType<GameKit>().Single(kit => kit.Title == title).BenchScenes(app, measure));
+
+    /// <summary>Walks the bench's scenes from the menu, and fails naming every one whose idle frames allocate.</summary>
+    static void Hold(Action<TestApp, Action<string, Action>> walk)
     {
         var counter = new Counter();
         using var app = TestApp.InMenu(new TestOptions { Viewer = counter });
         var faults = new List<string>();
-        DevKit.All.OfType<GameKit>().Single(kit => kit.Title == title).BenchScenes(app, (scene, play) =>
+        walk(app, (scene, play) =>
         {
             if (counter.Fault(scene, app) is { } fault) faults.Add(fault);
             play();

@@ -20,7 +20,7 @@ sealed class Bench(Window window) : Viewer
         var bench = new Bench(window);
         using var app = TestApp.InMenu(new TestOptions { Viewer = bench });
         if (kit is GameKit game) bench.Measure(app, game);
-        else bench.MeasureShell(app);
+        else ShellKit.BenchScenes(app, (scene, play, onlyPlay) => bench.Report(app, scene, play, onlyPlay));
     }
 
     public override void Started() => Scenes.Preparer = window.Painter.Preparer;
@@ -62,31 +62,6 @@ sealed class Bench(Window window) : Viewer
         process.WaitForExit();
         data.Delete(recursive: true);
         return elapsed;
-    }
-
-    /// <summary>Dragging the shelf is the first thing a child does, so its frames are also a scene of their own.</summary>
-    void MeasureShell(TestApp app)
-    {
-        void DragShelf()
-        {
-            app.Drag(new Vector2(400, -400), new Vector2(400, 450), seconds: 1);
-            app.Drag(new Vector2(400, 450), new Vector2(400, -400), seconds: 1);
-        }
-        Report(app, "menu-drag", () =>
-        {
-            for (var round = 0; round < 4; round++) DragShelf();
-        }, onlyPlay: true);
-        Report(app, "menu", () =>
-        {
-            for (var round = 0; round < 4; round++)
-            {
-                DragShelf();
-                app.Tap("settings");
-                app.PassGate();
-                app.Wait(1);
-                app.Tap("close");
-            }
-        });
     }
 
     void Measure(TestApp app, GameKit game)
