@@ -74,6 +74,57 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(["enter floor", "exit floor"], sensor.Events);
     }
 
+    /// <summary>A square of 100 turned by an angle, as a trigger, beside a square or a circle of 100 at the origin.</summary>
+    [Theory]
+    [InlineData("box", 80, 80, 45, true)]
+    [InlineData("box", 95, 95, 45, false)]
+    [InlineData("box", 0, 115, 45, true)]
+    [InlineData("box", 0, 125, 45, false)]
+    [InlineData("box", 99, 0, 0, true)]
+    [InlineData("box", 60, 140, 30, false)]
+    [InlineData("circle", 0, 110, 45, true)]
+    [InlineData("circle", 95, 95, 45, false)]
+    [InlineData("circle", 84, 84, 0, true)]
+    [InlineData("circle", 90, 90, 0, false)]
+    public void A_turning_box_trigger_meets_what_its_shape_overlaps_and_makes_no_garbage(string other, float x, float y, float angle,
+        bool meets)
+    {
+        Stage.Root.Add(other == "box" ? new Node("other").With<Collider>(new BoxCollider()) : new Node("other").With(new CircleCollider()));
+        var trigger = Stage.Root.Add(new Node("trigger").And(new Body { GravityScale = 0, Kinematic = true })
+            .With(new BoxCollider { IsTrigger = true }).At(x, y).With(new Sensor()));
+        trigger.Node.Rotation = angle - 1;
+        app.Wait(0.1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 0; step < 30; step++)
+        {
+            trigger.Node.Rotation = angle + (step % 2 == 0 ? 0.5f : -0.5f);
+            app.Frame();
+        }
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(meets ? ["enter other"] : [], trigger.Events);
+    }
+
+    [Theory]
+    [InlineData("circle")]
+    [InlineData("box")]
+    public void A_collider_that_moves_within_its_body_makes_no_garbage_and_is_where_it_is_drawn(string shape)
+    {
+        Stage.Root.Add(Floor());
+        var skin = new Node("skin").With<Collider>(shape == "box" ? new BoxCollider() : new CircleCollider());
+        var body = Stage.Root.Add(new Node("body").And(new Body { FreezeRotation = true }).Holding(skin).At(0, 300));
+        app.Wait(2);
+        Assert.InRange(body.Node.Y, 97, 103);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 1; step <= 60; step++)
+        {
+            skin.Node.Y = 40 * step / 60f;
+            app.Frame();
+        }
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        app.Wait(1);
+        Assert.InRange(body.Node.Y, 57, 63);
+    }
+
     [Fact]
     public void An_impulse_gives_the_speed_that_the_mass_allows()
     {

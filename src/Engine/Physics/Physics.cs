@@ -11,7 +11,7 @@ namespace Orvix.Engine;
 /// </summary>
 public static class Physics
 {
-    const float UnitsPerMetre = 100;
+    internal const float UnitsPerMetre = 100;
 
     static readonly List<Collider> Colliders = [];
     static readonly List<Collider> Sensing = [];

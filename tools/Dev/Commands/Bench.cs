@@ -6,7 +6,6 @@ namespace Orvix.Dev;
 /// <summary><c>./dev bench</c>: frame times, allocation and memory in a real window, uncapped, while the bot plays.</summary>
 sealed class Bench(Window window) : Viewer
 {
-    const int IdleFrames = 121;
     const int Visits = 20;
     const int WarmUpVisits = 5;
 
@@ -21,7 +20,7 @@ sealed class Bench(Window window) : Viewer
         var bench = new Bench(window);
         using var app = TestApp.InMenu(new TestOptions { Viewer = bench });
         if (kit is GameKit game) bench.Measure(app, game);
-        else bench.MeasureShell(app);
+        else ShellKit.BenchScenes(app, (scene, play, onlyPlay) => bench.Report(app, scene, play, onlyPlay));
     }
 
     public override void Started() => Scenes.Preparer = window.Painter.Preparer;
@@ -66,36 +65,9 @@ sealed class Bench(Window window) : Viewer
         return elapsed;
     }
 
-    /// <summary>Dragging the shelf is the first thing a child does, so its frames are also a scene of their own.</summary>
-    void MeasureShell(TestApp app)
-    {
-        void DragShelf()
-        {
-            app.Drag(new Vector2(400, -400), new Vector2(400, 450), seconds: 1);
-            app.Drag(new Vector2(400, 450), new Vector2(400, -400), seconds: 1);
-        }
-        Report(app, "menu-drag", () =>
-        {
-            for (var round = 0; round < 4; round++) DragShelf();
-        }, onlyPlay: true);
-        Report(app, "menu", () =>
-        {
-            for (var round = 0; round < 4; round++)
-            {
-                DragShelf();
-                app.Tap("settings");
-                app.PassGate();
-                app.Wait(1);
-                app.Tap("close");
-            }
-        });
-    }
-
     void Measure(TestApp app, GameKit game)
     {
-        app.EnterGame(game.Title);
-        Report(app, $"{game.Title}-select", () => app.Wait(10));
-        game.BenchLevels(app, (scene, play) => Report(app, scene, play));
+        game.BenchScenes(app, (scene, play) => Report(app, scene, play));
         var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
         Console.WriteLine(
             $"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
@@ -114,15 +86,13 @@ sealed class Bench(Window window) : Viewer
     static long PeakMegabytes() => Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
 
     /// <summary>
-    /// The idle figure is the median of two untouched seconds, in which a game may still do a thing or two. The frame
-    /// figures count those seconds too, unless <paramref name="onlyPlay"/> keeps to the frames of <paramref name="play"/>.
+    /// The idle figure is that of <see cref="IdleFrames"/>, counting the drawing too. The frame figures count the untouched
+    /// seconds as well, unless <paramref name="onlyPlay"/> keeps to the frames of <paramref name="play"/>.
     /// </summary>
     void Report(TestApp app, string scene, Action play, bool onlyPlay = false)
     {
         samples.Clear();
-        app.Wait(1);
-        app.Frame(IdleFrames);
-        var idle = samples.TakeLast(IdleFrames).Select(sample => sample.Bytes).Order().ElementAt(IdleFrames / 2);
+        var idle = IdleFrames.Measure(app, () => samples.Select(sample => sample.Bytes));
         var played = onlyPlay ? samples.Count : 0;
         play();
         var measured = samples[played..];

@@ -28,6 +28,14 @@ public abstract class GameKit(string title) : DevKit(title)
     /// <summary>From the game's first page: starts its first question, for <see cref="PlayTimu"/> to play.</summary>
     public virtual void StartFirst(TestApp app) => app.PlayTimu(1, 0);
 
+    /// <summary>From the menu: the game's first page, then <see cref="BenchLevels"/>; each scene within a measure that names it.</summary>
+    public void BenchScenes(TestApp app, Action<string, Action> measure)
+    {
+        app.EnterGame(Title);
+        measure($"{Title}-select", () => app.Wait(10));
+        BenchLevels(app, measure);
+    }
+
     /// <summary>
     /// From the game's first page: plays some of every level, each within a <paramref name="measure"/> that names it, and
     /// comes back to the first page.

@@ -50,6 +50,35 @@ public sealed class ShellKit() : DevKit("shell")
         app.Shot(prefix + "menu");
     }
 
+    /// <summary>
+    /// From the menu: the menu while the shelf is dragged, then while the settings open and close between drags; each
+    /// within a measure that names it. Dragging the shelf is the first thing a child does, so its frames are a scene of
+    /// their own, measured without the untouched seconds before them (the measure's last argument).
+    /// </summary>
+    public static void BenchScenes(TestApp app, Action<string, Action, bool> measure)
+    {
+        void DragShelf()
+        {
+            app.Drag(new Vector2(400, -400), new Vector2(400, 450), seconds: 1);
+            app.Drag(new Vector2(400, 450), new Vector2(400, -400), seconds: 1);
+        }
+        measure("menu-drag", () =>
+        {
+            for (var round = 0; round < 4; round++) DragShelf();
+        }, true);
+        measure("menu", () =>
+        {
+            for (var round = 0; round < 4; round++)
+            {
+                DragShelf();
+                app.Tap("settings");
+                app.PassGate();
+                app.Wait(1);
+                app.Tap("close");
+            }
+        }, false);
+    }
+
     public override void Play(TestOptions options, TextWriter report)
     {
         using var app = new TestApp(options with { FirstStart = true });
