@@ -208,6 +208,24 @@ sealed class TextureCache : IScenePreparer, IDisposable
         return best;
     }
 
+    /// <summary>Where the textures' bytes go, by kind; for the benchmark's breakdown of memory.</summary>
+    public IEnumerable<(string Kind, long Bytes)> Shares()
+    {
+        long Bytes(Vector2 extent) => ((long)extent.X + 2 * Raster.Margin) * ((long)extent.Y + 2 * Raster.Margin) * 4;
+        string State(Texture texture, List<Texture> sizes) => !texture.IsPinned ? "shown"
+            : frame - texture.LastUsed <= FramesKept ? "pinned"
+            : sizes.Exists(other => other != texture && frame - other.LastUsed <= FramesKept) ? "pinned_beside_shown" : "pinned_unseen";
+        var own = textures.SelectMany(entry => entry.Value.Where(texture => texture.Page == null).Select(texture =>
+            (Kind: $"{State(texture, entry.Value)}_{(entry.Key is TextPicture ? "text" : IsLarge(entry.Key) ? "large" : "small")}",
+                Bytes: Bytes(texture.Extent))));
+        var onPages = pages.Select(page =>
+            (Kind: page.IsPrepared ? "pages_prepared" : "pages_later", Bytes: (long)page.Side * page.Side * 4));
+        var used = textures.SelectMany(entry => entry.Value.Where(texture => texture.Page != null)
+            .Select(texture => (Kind: $"on_pages_{State(texture, entry.Value)}", Bytes: Bytes(texture.Extent))));
+        return own.Concat(onPages).Concat(used).GroupBy(share => share.Kind).Select(group => (group.Key, group.Sum(share => share.Bytes)))
+            .Append(("pictures", textures.Count));
+    }
+
     public void Dispose()
     {
         closing.Cancel();
