@@ -148,10 +148,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         frame++;
         if (preparedZoom != Zoom) Unpin();
-        // When the world changes, the old backdrop makes room before the new one arrives.
-        if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
-        isLargeOrdered = false;
         while (seenBefore.TryDequeue(out var picture)) PinForScene(picture);
+        // While a scene is prepared behind the loading screen, what the last one showed goes as soon as it is hidden, so
+        // that the new scene's pictures do not arrive beside it.
+        if (prepared < toPrepare) Free(unusedFor: 2, largeUnusedFor: 2);
+        // When the world changes, the old backdrop makes room before the new one arrives.
+        else if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
+        isLargeOrdered = false;
         for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
         {
             var (raster, pin, passing) = finished.Take();
