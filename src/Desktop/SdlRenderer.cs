@@ -109,7 +109,11 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void Present()
     {
         SDL_RenderPresent(renderer);
-        if (freedSinceTrim < TrimAfter) return;
+        if (freedSinceTrim >= TrimAfter) TrimHeap();
+    }
+
+    public void TrimHeap()
+    {
         freedSinceTrim = 0;
         NativeHeap.Trim();
     }

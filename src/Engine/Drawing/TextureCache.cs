@@ -144,6 +144,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
         }
     }
 
+    /// <summary>The last scene's textures have gone by now, and the new one's have arrived.</summary>
+    public void Settle() => renderer.TrimHeap();
+
     public void BeginFrame()
     {
         frame++;
