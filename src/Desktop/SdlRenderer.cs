@@ -39,8 +39,14 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>Makes <see cref="Present"/> wait for the display's refresh, where the device can.</summary>
     public void WaitForRefresh() => SDL_SetRenderVSync(renderer, 1);
 
-    public nint CreateTexture(int width, int height) =>
-        (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    /// <summary>The pixels of the textures that exist, in bytes.</summary>
+    public long TextureBytes { get; private set; }
+
+    public nint CreateTexture(int width, int height)
+    {
+        TextureBytes += (long)width * height * 4;
+        return (nint)SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+    }
 
     public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0)
     {
@@ -51,7 +57,11 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void DestroyTexture(nint texture)
     {
         float width, height;
-        if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height)) freedSinceTrim += (long)(width * height * 4);
+        if (SDL_GetTextureSize((SDL_Texture*)texture, &width, &height))
+        {
+            freedSinceTrim += (long)(width * height * 4);
+            TextureBytes -= (long)(width * height * 4);
+        }
         SDL_DestroyTexture((SDL_Texture*)texture);
     }
 
@@ -100,7 +110,11 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     public void Present()
     {
         SDL_RenderPresent(renderer);
-        if (freedSinceTrim < TrimAfter) return;
+        if (freedSinceTrim >= TrimAfter) TrimHeap();
+    }
+
+    public void TrimHeap()
+    {
         freedSinceTrim = 0;
         NativeHeap.Trim();
     }

@@ -93,6 +93,9 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     public Painter Painter { get; private set; } = null!;
 
+    /// <inheritdoc cref="SdlRenderer.TextureBytes"/>
+    public long TextureBytes => renderer.TextureBytes;
+
     bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;

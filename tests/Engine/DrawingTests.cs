@@ -49,6 +49,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_the_last_scene_showed_goes_once_hidden_while_the_next_is_prepared()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        var icon = Stage.Root.Add(Ui.Image("common/heart")).Node;
+        painter.Draw();
+        var texture = renderer.Drawn;
+        painter.Preparer.Prepare(new Scene("next", () => new Node(), "tarvel"));
+        // Out of sight behind the loading screen; a small picture would otherwise be kept for seconds.
+        icon.Hidden();
+        for (var frame = 0; frame < 4; frame++) painter.Draw();
+        Assert.True(painter.Preparer.Progress < 1, "The next scene is still being prepared.");
+        Assert.Contains(texture, renderer.Destroyed);
+    }
+
+    [Fact]
     public void A_view_that_keeps_its_pictures_opens_again_without_painting_until_the_scene_changes()
     {
         var renderer = new NotingRenderer();

@@ -8,7 +8,7 @@ static class Program
                ./dev monkey  [GAME] [--seed N] [--minutes M]
                ./dev shots   [GAME] --out DIR
                ./dev look    [GAME]   fails if a text is covered or a thing is cut by the edge, on any screen of the shots
-               ./dev bench   [GAME]
+               ./dev bench   [GAME] [--memory]   --memory: where each scene's memory went at its fullest frame
                ./dev content [GAME] [--only pictures|levels|sounds|video]
                ./dev sandbox --list | SCENE [--data-dir DIR] [--local-store]
                ./dev writer  FILE TAG TURNS   writes FILE as a save TURNS times (for the tests)
@@ -45,7 +45,7 @@ static class Program
             "monkey" => kit => Monkey.Run(kit, seed, float.TryParse(Option("--minutes"), out var minutes) ? minutes : 10),
             "shots" when Option("--out") is { } folder => kit => ShotsCommand.Run(kit, Path.Combine(folder, kit.Pack)),
             "look" => LookCommand.Run,
-            "bench" => Bench.Run,
+            "bench" => kit => Bench.Run(kit, args.Contains("--memory")),
             "content" => kit => ContentCommand.Run(kit, Option("--only")),
             _ => null,
         };

@@ -26,6 +26,9 @@ public interface IRenderer
 
     void DestroyTexture(nint texture);
 
+    /// <summary>Hands the memory that the device's heap holds free back to the system.</summary>
+    void TrimHeap() { }
+
     void Clear(Color color);
 
     void SetClip(Rect pixels);

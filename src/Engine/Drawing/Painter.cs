@@ -40,6 +40,12 @@ public sealed class Painter : IDisposable
 
     public IScenePreparer Preparer => cache;
 
+    /// <inheritdoc cref="TextureCache.Shares"/>
+    public IEnumerable<(string Kind, long Bytes)> TextureShares() => cache.Shares();
+
+    /// <summary>What the pictures' recordings take, roughly; for the benchmark's breakdown of memory.</summary>
+    public static long RecordedBytes => SvgSource.RecordedBytes;
+
     /// <summary>Waits for every texture at its exact size; for screenshots.</summary>
     public bool AlwaysExact { get => cache.AlwaysExact; set => cache.AlwaysExact = value; }
 

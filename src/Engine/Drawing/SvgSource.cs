@@ -16,6 +16,17 @@ static partial class SvgSource
 {
     static readonly Lock Parser = new();
 
+    static long recorded;
+
+    /// <summary>What the recordings that are kept take, roughly; for the benchmark's breakdown of memory.</summary>
+    public static long RecordedBytes => Interlocked.Read(ref recorded);
+
+    /// <summary>Counts a recording that is kept (<paramref name="sign"/> 1) or let go (-1).</summary>
+    public static void Count(SKPicture? picture, int sign)
+    {
+        if (picture != null) Interlocked.Add(ref recorded, sign * picture.ApproximateBytesUsed);
+    }
+
     static readonly XmlReaderSettings Settings = new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
@@ -54,7 +65,10 @@ static partial class SvgSource
         try
         {
             var isolated = Parse(source).ToString(SaveOptions.DisableFormatting);
-            lock (Parser) return new SKSvg().FromSvg(isolated);
+            SKPicture? picture;
+            lock (Parser) picture = new SKSvg().FromSvg(isolated);
+            Count(picture, 1);
+            return picture;
         }
         catch (Exception fault)
         {

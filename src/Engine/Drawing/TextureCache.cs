@@ -162,14 +162,20 @@ sealed class TextureCache : IScenePreparer, IDisposable
         }
     }
 
+    /// <summary>The last scene's textures have gone by now, and the new one's have arrived.</summary>
+    public void Settle() => renderer.TrimHeap();
+
     public void BeginFrame()
     {
         frame++;
         if (preparedZoom != Zoom) Unpin();
-        // When the world changes, the old backdrop makes room before the new one arrives.
-        if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
-        isLargeOrdered = false;
         while (seenBefore.TryDequeue(out var picture)) PinForScene(picture);
+        // While a scene is prepared behind the loading screen, what the last one showed goes as soon as it is hidden, so
+        // that the new scene's pictures do not arrive beside it.
+        if (prepared < toPrepare) Free(unusedFor: 2, largeUnusedFor: 2);
+        // When the world changes, the old backdrop makes room before the new one arrives.
+        else if (frame % FramesKeptBriefly == 0 || isLargeOrdered) Free(FramesKept, largeUnusedFor: isLargeOrdered ? 1 : FramesKeptBriefly);
+        isLargeOrdered = false;
         for (var pixels = 0; pixels < PixelsUploadedPerFrame && finished.Count > 0;)
         {
             var (raster, pin, passing) = finished.Take();
@@ -228,6 +234,24 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     /// <summary>Hands over rasters painted ahead of the first frame; those that it does not ask for go after it.</summary>
     public void Take(PaintedAhead rasters) => painted = rasters;
+
+    /// <summary>Where the textures' bytes go, by kind; for the benchmark's breakdown of memory.</summary>
+    public IEnumerable<(string Kind, long Bytes)> Shares()
+    {
+        long Bytes(Vector2 extent) => ((long)extent.X + 2 * Raster.Margin) * ((long)extent.Y + 2 * Raster.Margin) * 4;
+        string State(Texture texture, List<Texture> sizes) => !texture.IsPinned ? "shown"
+            : frame - texture.LastUsed <= FramesKept ? "pinned"
+            : sizes.Exists(other => other != texture && frame - other.LastUsed <= FramesKept) ? "pinned_beside_shown" : "pinned_unseen";
+        var own = textures.SelectMany(entry => entry.Value.Where(texture => texture.Page == null).Select(texture =>
+            (Kind: $"{State(texture, entry.Value)}_{(entry.Key is TextPicture ? "text" : IsLarge(entry.Key) ? "large" : "small")}",
+                Bytes: Bytes(texture.Extent))));
+        var onPages = pages.Select(page =>
+            (Kind: page.IsPrepared ? "pages_prepared" : "pages_later", Bytes: (long)page.Side * page.Side * 4));
+        var used = textures.SelectMany(entry => entry.Value.Where(texture => texture.Page != null)
+            .Select(texture => (Kind: $"on_pages_{State(texture, entry.Value)}", Bytes: Bytes(texture.Extent))));
+        return own.Concat(onPages).Concat(used).GroupBy(share => share.Kind).Select(group => (group.Key, group.Sum(share => share.Bytes)))
+            .Append(("pictures", textures.Count));
+    }
 
     public void Dispose()
     {

@@ -82,8 +82,25 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
         }
         if (bottom + height > side)
         {
-            slot = default;
-            return false;
+            // Rather than open another page, a raster takes the lowest row that it fits in, however much taller.
+            var lowest = -1;
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                if (height <= shelves[i].Height && shelves[i].Used + width <= side && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
+                {
+                    lowest = i;
+                }
+            }
+            if (lowest < 0)
+            {
+                slot = default;
+                return false;
+            }
+            var (rowTop, rowHeight, rowUsed) = shelves[lowest];
+            shelves[lowest] = (rowTop, rowHeight, rowUsed + width);
+            slot = new PageSlot(rowUsed, rowTop, width, rowHeight);
+            live++;
+            return true;
         }
         shelves.Add((bottom, height, width));
         slot = new PageSlot(0, bottom, width, height);

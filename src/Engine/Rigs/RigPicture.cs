@@ -36,7 +36,10 @@ sealed class RigPicture : Picture
         {
             using var recorder = new SKPictureRecorder();
             whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: true));
-            return recorder.EndRecording();
+            SvgSource.Count(whole, -1);
+            var trimmed = recorder.EndRecording();
+            SvgSource.Count(trimmed, 1);
+            return trimmed;
         }
     }
 }

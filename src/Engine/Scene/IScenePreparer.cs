@@ -13,4 +13,7 @@ public interface IScenePreparer
     /// those of the last call that this one lacks may go once they are out of sight.
     /// </summary>
     void PrepareAhead(IReadOnlyCollection<Picture> pictures);
+
+    /// <summary>A scene has taken over: what the one before left free goes back to the system.</summary>
+    void Settle() { }
 }

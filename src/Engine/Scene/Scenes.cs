@@ -49,5 +49,10 @@ public static class Scenes
         }
         Guard.Run(load.Scene, static scene => Stage.Root.Add(scene.Build()));
         load.Progress = 1;
+        if (Preparer == null) return;
+        // The last scene's objects are garbage now. Left to itself the runtime would keep the room they took, as it keeps
+        // the room of a busy heap, and this is the one frame in which a long collection goes unseen.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Preparer.Settle();
     }
 }

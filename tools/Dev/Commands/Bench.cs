@@ -4,20 +4,23 @@ using Orvix.Desktop;
 namespace Orvix.Dev;
 
 /// <summary><c>./dev bench</c>: frame times, allocation and memory in a real window, uncapped, while the bot plays.</summary>
-sealed class Bench(Window window) : Viewer
+sealed class Bench(Window window, bool breaksDownMemory) : Viewer
 {
     const int Visits = 20;
     const int WarmUpVisits = 5;
 
     readonly List<(double Frame, double Logic, long Bytes)> samples = new(100_000);
+    readonly MemoryProbe? probe = breaksDownMemory ? new MemoryProbe(window) : null;
 
     static long Megabytes(long bytes) => bytes >> 20;
 
-    public static void Run(DevKit kit)
+    /// <param name="kit">What to play.</param>
+    /// <param name="breaksDownMemory">Whether a line after each scene's says where its memory went.</param>
+    public static void Run(DevKit kit, bool breaksDownMemory)
     {
         Console.WriteLine($"start_ms={StartMilliseconds(Path.Combine(AppContext.BaseDirectory, "Orvix"))}");
         using var window = new Window(new Vector2(Screen.LongSide, Screen.ShortSide));
-        var bench = new Bench(window);
+        var bench = new Bench(window, breaksDownMemory);
         using var app = TestApp.InMenu(new TestOptions { Viewer = bench });
         if (kit is GameKit game) bench.Measure(app, game);
         else ShellKit.BenchScenes(app, (scene, play, onlyPlay) => bench.Report(app, scene, play, onlyPlay));
@@ -34,6 +37,7 @@ sealed class Bench(Window window) : Viewer
         window.Show();
         samples.Add(
             (Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        probe?.Sample();
     }
 
     /// <summary>From starting a program to its first picture, the median of three starts.</summary>
@@ -71,6 +75,7 @@ sealed class Bench(Window window) : Viewer
         var memory = Enumerable.Range(0, Visits).Select(_ => Revisit(app, game)).ToList();
         Console.WriteLine(
             $"scene={game.Title}-x{Visits} growth_mb={Megabytes(memory[^1] - memory[WarmUpVisits - 1])} peak_mb={PeakMegabytes()}");
+        probe?.Report($"{game.Title}-x{Visits}");
     }
 
     static long Revisit(TestApp app, GameKit game)
@@ -99,5 +104,6 @@ sealed class Bench(Window window) : Viewer
         double P99(IEnumerable<double> values) => values.Order().ElementAt(measured.Count * 99 / 100);
         Console.WriteLine($"scene={scene} frame_p99_ms={P99(measured.Select(sample => sample.Frame)):F1} "
             + $"logic_p99_ms={P99(measured.Select(sample => sample.Logic)):F2} idle_alloc_bytes={idle} peak_mb={PeakMegabytes()}");
+        probe?.Report(scene);
     }
 }
