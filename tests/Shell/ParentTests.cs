@@ -261,6 +261,12 @@ public class ParentTests
             while (app.View<UnlockUIView>()!.curBinder.resultText.Value != "") app.Tap("delete");
         }
         foreach (var digit in product.ToString()) app.Tap(digit.ToString());
+        // Between the right answer and the gate's opening, the pad holds the answer as it stands.
+        app.Tap("delete");
+        app.Tap("1");
+        var shown = app.View<UnlockUIView>()?.curBinder.resultText.Value;
+        Assert.True(shown == product.ToString(),
+            $"Once the right answer is typed the pad takes no key until the gate opens: {product}, delete and 1 left \"{shown}\".");
         app.WaitFor<SettingUIView>(seconds: 1);
     }
 
