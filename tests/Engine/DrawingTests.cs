@@ -186,6 +186,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(pages, renderer.Destroyed.Order());
     }
 
+    [Theory]
+    [InlineData("olvane")]
+    [InlineData("brimble")]
+    [InlineData("vandrel")]
+    [InlineData("tollip")]
+    public void A_scenes_figures_are_prepared_on_pages_that_waste_little(string pack)
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        painter.Preparer.Prepare(new Scene(pack, () => new Node(), pack));
+        for (var frame = 0; frame < 3000 && painter.Preparer.Progress < 1; frame++)
+        {
+            Thread.Sleep(2);
+            painter.Draw();
+        }
+        painter.Draw();
+        var shares = painter.TextureShares().ToDictionary(share => share.Kind, share => share.Bytes);
+        var pages = shares.GetValueOrDefault("pages_prepared");
+        var held = shares.Where(share => share.Key.StartsWith("on_pages_", StringComparison.Ordinal)).Sum(share => share.Value);
+        // The last page opened is partly empty, and rows of slots lose a little beside lower rasters.
+        const long page = 512 * 512 * 4;
+        Assert.True(pages - held < pages / 3 + page,
+            $"The {pages / 1e6:F1} MB of pages prepared for {pack} hold {held / 1e6:F1} MB of rasters: more than a third and a page to spare.");
+    }
+
     [Fact]
     public void Rigs_on_shared_textures_look_as_they_do_on_textures_of_their_own()
     {

@@ -217,7 +217,7 @@ public sealed class Painter : IDisposable
         var (page, slot) = (texture.Page, texture.Slot);
         Vector2 Texel(Vector2 point) => page == null
             ? new((point.X + Raster.Margin) / whole.X, 1 - (point.Y + Raster.Margin) / whole.Y)
-            : new Vector2(slot.X + Raster.Margin + point.X, slot.Y + whole.Y - Raster.Margin - point.Y) / page.Side;
+            : new Vector2(slot.X + Raster.Margin + point.X, slot.Y + whole.Y - Raster.Margin - point.Y) / TexturePage.Side;
         Add(texture.Handle, area, new Rect(Texel(texels.Min), Texel(texels.Max)), core, toWindow, tint, snap && upright, smooth: !exact);
     }
 

@@ -246,7 +246,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
             (Kind: $"{State(texture, entry.Value)}_{(entry.Key is TextPicture ? "text" : IsLarge(entry.Key) ? "large" : "small")}",
                 Bytes: Bytes(texture.Extent))));
         var onPages = pages.Select(page =>
-            (Kind: page.IsPrepared ? "pages_prepared" : "pages_later", Bytes: (long)page.Side * page.Side * 4));
+            (Kind: page.IsPrepared ? "pages_prepared" : "pages_later", Bytes: (long)TexturePage.Side * TexturePage.Side * 4));
         var used = textures.SelectMany(entry => entry.Value.Where(texture => texture.Page != null)
             .Select(texture => (Kind: $"on_pages_{State(texture, entry.Value)}", Bytes: Bytes(texture.Extent))));
         return own.Concat(onPages).Concat(used).GroupBy(share => share.Kind).Select(group => (group.Key, group.Sum(share => share.Bytes)))
@@ -355,10 +355,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         var page = pages.Find(page => page.LastScale == raster.Scale && Takes(page)) ?? pages.Find(Takes);
         if (page == null)
         {
-            // Each page is larger than the last, up to a limit.
-            var after = pages.Where(page => page.IsPrepared == pin).Select(page => page.Side).DefaultIfEmpty(0).Max();
-            var side = TexturePage.SideFor(pixels.Width, pixels.Height, after, pin);
-            pages.Add(page = new TexturePage(renderer.CreateTexture(side, side), side, pin));
+            pages.Add(page = new TexturePage(renderer.CreateTexture(TexturePage.Side, TexturePage.Side), pin));
             page.TryPlace(pixels.Width, pixels.Height, out slot);
         }
         renderer.UpdateTexture(page.Handle, pixels, slot.Y, slot.X);

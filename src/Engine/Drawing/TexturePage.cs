@@ -7,23 +7,17 @@ namespace Orvix.Engine;
 /// never reaches a neighbour.
 /// </summary>
 /// <param name="handle">The texture.</param>
-/// <param name="side">Its width and height in pixels.</param>
 /// <param name="isPrepared">Whether it holds what was prepared for the scene behind the loading bar.</param>
-sealed class TexturePage(nint handle, int side, bool isPrepared)
+sealed class TexturePage(nint handle, bool isPrepared)
 {
-    /// <summary>The side of the largest pages; the first are smaller, so that a scene with few figures wastes little.</summary>
-    public const int LargestPageSide = 1024;
-
-    const int SmallestPageSide = 512;
-
     /// <summary>
-    /// What is made for the screen after the loading bar comes and goes a few rasters at a time; its pages stay smaller, so
-    /// that the one raster of a page that is still shown holds little memory.
+    /// The side of every page. A larger page holds a board's figures in fewer batches, but the last page a scene opens is
+    /// mostly empty, and any page is held whole while one raster on it is still shown: at this side each costs 1 MB.
     /// </summary>
-    const int LargestLaterPageSide = 512;
+    public const int Side = 512;
 
     /// <summary>A raster wider or taller than this keeps a texture of its own, so that a page holds a good many.</summary>
-    public const int LargestSide = LargestPageSide / 2;
+    public const int LargestSide = Side / 2;
 
     /// <summary>Rows of slots, each as tall as the first raster that opened it, filled from the left.</summary>
     readonly List<(int Top, int Height, int Used)> shelves = [];
@@ -36,8 +30,6 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
 
     public nint Handle => handle;
 
-    public int Side => side;
-
     public bool IsPrepared => isPrepared;
 
     /// <summary>The scale of the raster placed last.</summary>
@@ -46,14 +38,6 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
     public bool IsEmpty => live == 0;
 
     public static bool Takes(int width, int height) => width <= LargestSide && height <= LargestSide;
-
-    /// <summary>
-    /// The side of a new page for a raster, after pages of which the largest has a side of <paramref name="after"/>: larger
-    /// for what is prepared for the scene than for what is made later.
-    /// </summary>
-    public static int SideFor(int width, int height, int after, bool isPrepared) =>
-        Math.Min(isPrepared ? LargestPageSide : LargestLaterPageSide,
-            Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(width, height)), Math.Max(SmallestPageSide, 2 * after)));
 
     /// <summary>Finds room for a raster of this size, or returns false if the page is too full.</summary>
     public bool TryPlace(int width, int height, out PageSlot slot)
@@ -74,19 +58,19 @@ sealed class TexturePage(nint handle, int side, bool isPrepared)
         {
             var (top, rowHeight, used) = shelves[i];
             // A much lower raster would waste the rest of a tall row.
-            if (height > rowHeight || height < rowHeight * 3 / 4 || used + width > side) continue;
+            if (height > rowHeight || height < rowHeight * 3 / 4 || used + width > Side) continue;
             shelves[i] = (top, rowHeight, used + width);
             slot = new PageSlot(used, top, width, rowHeight);
             live++;
             return true;
         }
-        if (bottom + height > side)
+        if (bottom + height > Side)
         {
             // Rather than open another page, a raster takes the lowest row that it fits in, however much taller.
             var lowest = -1;
             for (var i = 0; i < shelves.Count; i++)
             {
-                if (height <= shelves[i].Height && shelves[i].Used + width <= side && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
+                if (height <= shelves[i].Height && shelves[i].Used + width <= Side && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
                 {
                     lowest = i;
                 }
