@@ -186,6 +186,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(pages, renderer.Destroyed.Order());
     }
 
+    [Fact]
+    public void What_a_result_lays_over_the_game_is_rasterised_no_larger_than_the_screen()
+    {
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer) { AlwaysExact = true };
+        Stage.Root.Add(ResultScreens.Dimmer());
+        app.Frame();
+        painter.Draw();
+        var largest = renderer.Textures.MaxBy(texture => texture.Width * texture.Height)!;
+        Assert.True(largest.Width <= renderer.Size.X + 8 && largest.Height <= renderer.Size.Y + 8,
+            $"A texture of {largest.Width} × {largest.Height} pixels was made for a screen of {renderer.Size.X} × {renderer.Size.Y}.");
+    }
+
     [Theory]
     [InlineData("olvane")]
     [InlineData("brimble")]
