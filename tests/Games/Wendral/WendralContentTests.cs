@@ -114,7 +114,7 @@ public class WendralContentTests
         }
     }
 
-    static string Sprite(int level, string name) => Path.Combine(TestApp.ContentFolder, Pack, "art", "chips", $"{level}-{name}.svg");
+    static string Sprite(int level, string name) => Path.Combine(TestApp.ContentFolder, Pack, "art", "chips", level.ToString(), $"{name}.svg");
 
     [Fact]
     public void Every_layout_of_a_family_differs_from_the_others_and_fills_exactly_the_options_of_every_question_it_may_serve()

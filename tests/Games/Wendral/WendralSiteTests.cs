@@ -23,7 +23,7 @@ public class WendralSiteTests
         foreach (var (board, level) in game.pieceRoot.Children.Select((board, index) => (board, index + 1)))
         {
             var scale = level == 4 ? 1.1f : 1;
-            var sizes = Resources.ArtOf("wendral").Where(name => name.StartsWith($"wendral/chips/{level}-", StringComparison.Ordinal))
+            var sizes = Resources.ArtOf("wendral").Where(name => name.StartsWith(ChipArt.LevelFolder(level), StringComparison.Ordinal))
                 .Select(name => Resources.Sprite(name)!.Size * scale).ToList();
             Assert.NotEmpty(sizes);
             foreach (var slot in board.Children.SelectMany(group => group.Children))

@@ -117,6 +117,8 @@ public sealed partial class WendralGameView : PlayView<WendralModel, WendralUser
     protected override void StartTimu()
     {
         ResumeGame();
+        // This question's pictures were asked for before it could start; the next one's are asked for now.
+        Scenes.PrepareAhead([.. WendralPictures.Question(model, level, timuIndex), .. WendralPictures.Question(model, level, timuIndex + 1)]);
         curRoundIndex = 0;
         guideView.InitGuide(model.guideInfos, userData.hasGuides);
         Run(ShowData());

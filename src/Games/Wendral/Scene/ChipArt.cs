@@ -17,9 +17,15 @@ public sealed class ChipArt
 
     public List<ChipSplit> splits = [];
 
+    /// <summary>The folder of the game's pack that holds the artifacts' pictures, each level's parts in a folder of its own.</summary>
+    public const string Folder = "chips";
+
     /// <summary>The sprite of a part of this level.</summary>
-    public static string Sprite(int level, string name) => $"wendral/chips/{level}-{name}";
+    public static string Sprite(int level, string name) => $"{LevelFolder(level)}{name}";
+
+    /// <summary>What the names of a level's parts begin with.</summary>
+    public static string LevelFolder(int level) => $"wendral/{Folder}/{level}/";
 
     /// <summary>The sprite of a whole artifact, its outline or its shadow, which all levels share.</summary>
-    public static string Shared(string name) => $"wendral/chips/{name}";
+    public static string Shared(string name) => $"wendral/{Folder}/{name}";
 }

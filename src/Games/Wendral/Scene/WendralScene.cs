@@ -12,7 +12,11 @@ public static class WendralScene
         LevelTones = [Palette.Leaf, Palette.Sun, Palette.Sky, Palette.Plum],
     };
 
-    public static Scene Scene { get; } = GameScene.Of(Dress, Root);
+    /// <summary>
+    /// The artifacts' pictures are rasterised only for the questions about to be played: all of them at once would take
+    /// much memory, and a question shows one or two artifacts.
+    /// </summary>
+    public static Scene Scene { get; } = GameScene.Of(Dress, Root) with { Later = [ChipArt.Folder] };
 
     static WendralView Root() => GameScene.Root(
         Dress,
@@ -123,8 +127,8 @@ public static class WendralScene
             spriteInfos =
             [
                 .. levels.Select(level => new SpriteInfo(level, [
-                    .. Resources.ArtOf("wendral").Where(name => name.StartsWith($"wendral/chips/{level}-", StringComparison.Ordinal))
-                        .Select(name => (name[$"wendral/chips/{level}-".Length..], Resources.Sprite(name))),
+                    .. Resources.ArtOf("wendral").Where(name => name.StartsWith(ChipArt.LevelFolder(level), StringComparison.Ordinal))
+                        .Select(name => (name[ChipArt.LevelFolder(level).Length..], Resources.Sprite(name))),
                 ])),
             ],
             chipInfos =

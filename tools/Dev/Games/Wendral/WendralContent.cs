@@ -146,7 +146,9 @@ public static class WendralContent
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {Artifact.F(Artifact.Size * Artifact.Shown)} {Artifact.F(Artifact.Size * Artifact.Shown)}\">\n"
         + $"  <!-- {comment} -->\n  <g transform=\"scale({Artifact.F(Artifact.Shown)})\">\n{content}  </g>\n</svg>\n";
 
-    static string Sprite(string chips, int level, string name) => Path.Combine(chips, $"{level}-{name}.svg");
+    /// <summary>A level's parts lie in a folder of their own, which the game rasterises only while that level is played.</summary>
+    static string Sprite(string chips, int level, string name) =>
+        Path.Combine(Directory.CreateDirectory(Path.Combine(chips, level.ToString())).FullName, $"{name}.svg");
 
     /// <summary>The claw holds a part by its top edge, so the part hangs below the jaws.</summary>
     static PieceInfo Grip(int level, Piece piece, string name, ArtifactPart part) => new()
