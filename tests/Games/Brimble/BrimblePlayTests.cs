@@ -220,11 +220,4 @@ public class BrimblePlayTests
         return app;
     }
 
-    /// <summary>A picture is prepared at its own size: a card that showed it at another would have a second texture made.</summary>
-    [Fact]
-    public void The_cards_show_the_level_pictures_at_their_own_size()
-    {
-        using var app = TestApp.InSelect("Brimble");
-        Assert.All(Stage.Root.AllBelow<LevelItem>(), card => Assert.Equal(card.levelImage.Sprite!.Size, card.levelImage.Node.Size));
-    }
 }

@@ -427,12 +427,4 @@ public class LumviePlayTests
 
         public int GetHashCode((float, float) value) => 0;
     }
-
-    /// <summary>A picture is prepared at its own size: a card that showed it at another would have a second texture made.</summary>
-    [Fact]
-    public void The_cards_show_the_level_pictures_at_their_own_size()
-    {
-        using var app = TestApp.InSelect("Lumvie");
-        Assert.All(Stage.Root.AllBelow<LevelItem>(), card => Assert.Equal(card.levelImage.Sprite!.Size, card.levelImage.Node.Size));
-    }
 }

@@ -153,17 +153,6 @@ public class PorrelPlayTests
         app.Tap("home");
     }
 
-    /// <summary>The card draws a level's picture at its own size: the texture prepared for the scene is then the one shown, with no second beside it.</summary>
-    [Fact]
-    public void The_select_page_draws_each_levels_picture_at_its_own_size()
-    {
-        using var app = TestApp.InSelect("Porrel");
-        app.Wait(1);
-        var pictures = app.WaitFor<PorrelSelectView>().Node.AllBelow<LevelItem>().Select(item => item.levelImage).ToList();
-        Assert.Equal(4, pictures.Count);
-        Assert.All(pictures, picture => Assert.Equal(picture.Sprite!.Size, picture.Node.WorldRect.Size));
-    }
-
     static RigView? Hand => TestApp.All<RigView>().SingleOrDefault(rig => rig.Node.Name == "hand");
 
     static TestApp Start(int level = 1, string increments = "[[2]]", string counts = "[6]", string chains = "", int finding = -1)

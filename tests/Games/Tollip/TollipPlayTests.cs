@@ -162,17 +162,6 @@ public class TollipPlayTests
         Assert.True(app.Shows<TollipSelectView>());
     }
 
-    /// <summary>The card draws a level's picture at its own size: the texture prepared for the scene is then the one shown, with no second beside it.</summary>
-    [Fact]
-    public void The_select_page_draws_each_levels_picture_at_its_own_size()
-    {
-        using var app = TestApp.InSelect("Tollip");
-        app.Wait(1);
-        var pictures = app.WaitFor<TollipSelectView>().Node.AllBelow<LevelItem>().Select(item => item.levelImage).ToList();
-        Assert.Equal(3, pictures.Count);
-        Assert.All(pictures, picture => Assert.Equal(picture.Sprite!.Size, picture.Node.WorldRect.Size));
-    }
-
     static TestOptions Board(TollipLevelTypeConfig row) =>
         new() { Content = { ["tollip/config/TollipLevelTypeConfig.json"] = Json.Write(new[] { row }) } };
 

@@ -4,6 +4,9 @@ namespace Orvix.Game.Screens;
 public static class SelectScreens
 {
     const float CardWidth = 400;
+
+    /// <summary>The size at which a level's card shows its picture, which is that of the picture's file.</summary>
+    public static Vector2 PictureSize { get; } = new(336, 280);
     const float CardHeight = 560;
 
     /// <summary>The play badge's centre on a level's card.</summary>
@@ -75,7 +78,7 @@ public static class SelectScreens
     /// </summary>
     static TItem Card<TItem>(Image foot, SceneObject caption, Text? next) where TItem : LevelItem, new() => Ui.Group("card",
             Ui.Image().Sized(CardWidth, CardHeight).AsButton("play").As(out var main).Holding(
-                Ui.Image().Sized(336, 280).At(0, 108).As(out var picture),
+                Ui.Image().Sized(PictureSize.X, PictureSize.Y).At(0, 108).As(out var picture),
                 Kit.Title(size: 44).Outlined(Palette.Ink).Aligned(Anchor.Left).At(-148, 210).As(out var name),
                 Kit.Picture("round", Palette.Sun).Scaled(0.72f).At(PlayBadge).Holding(Kit.Glyph(Icon.Play).At(0, 4)),
                 Kit.Label("", 56).Sized(330, 0).At(0, -92).As(out var subName),

@@ -68,7 +68,7 @@ static class DapploScenery
         }
         foreach (var level in new[] { 1, 2, 3, 4 }) yield return ($"bg-{level}", Background(level));
         yield return ("select-bg", SelectBackground());
-        foreach (var level in new[] { 1, 2, 3, 4 }) yield return ($"level-{level}", LevelCard(level));
+        foreach (var level in new[] { 1, 2, 3, 4 }) yield return ($"level-{level}", LevelCards.Fitted(LevelCard(level)));
         yield return ("OrvixZelth/zhutubiao/Dapplo", Tile());
     }
 

@@ -65,7 +65,7 @@ static class PimselPictures
         foreach (var (level, look) in PimselBackgrounds.Looks.Index())
         {
             SafeFile.Write(Path.Combine(art, $"bg-{level + 1}.svg"), PimselBackgrounds.Svg(level + 1, look));
-            SafeFile.Write(Path.Combine(art, $"level-{level + 1}.svg"), Card(level + 1, look));
+            SafeFile.Write(Path.Combine(art, $"level-{level + 1}.svg"), LevelCards.Fitted(Card(level + 1, look)));
         }
         SafeFile.Write(Path.Combine(art, "select-bg.svg"), PimselBackgrounds.Svg(0, PimselBackgrounds.Looks[0] with { Awning = "#FFD36B" }));
         SafeFile.Write(Path.Combine(art, "scoop-blank.svg"), Svg("A dispenser's scoop before memorising ends: a faint dashed outline.", 200, 170,

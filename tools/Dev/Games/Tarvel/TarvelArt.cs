@@ -23,9 +23,10 @@ static class TarvelArt
     public static void Write(string folder)
     {
         var art = Path.Combine(folder, "art");
+        string Text(string comment, int width, int height, string body, string? slice = null) =>
+            $"<!-- {comment} -->\n<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\"{(slice == null ? "" : $" data-slice=\"{slice}\"")}>\n{body.Trim('\n')}\n</svg>\n";
         void Save(string name, string comment, int width, int height, string body, string? slice = null) =>
-            File.WriteAllText(Path.Combine(art, name + ".svg"),
-                $"<!-- {comment} -->\n<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {width} {height}\"{(slice == null ? "" : $" data-slice=\"{slice}\"")}>\n{body.Trim('\n')}\n</svg>\n");
+            File.WriteAllText(Path.Combine(art, name + ".svg"), Text(comment, width, height, body, slice));
 
         foreach (var (index, world) in Worlds.Index())
         {
@@ -34,7 +35,8 @@ static class TarvelArt
             Save($"plank-{level}", $"The crossing lines of level {level}'s track, which scroll by.", 1420, 40, Plank(world, level));
             Save($"board-{level}", $"Level {level}'s board: a sign on two ropes with a place for each picture.", level == 4 ? 1420 : 1340, 440,
                 Board(world, level == 4 ? 5 : 4));
-            Save($"level-{level}", $"The card of level {level}: the runner on {world.Name}.", 360, 300, Card(world, level));
+            File.WriteAllText(Path.Combine(art, $"level-{level}.svg"),
+                LevelCards.Fitted(Text($"The card of level {level}: the runner on {world.Name}.", 360, 300, Card(world, level))));
         }
         foreach (var (index, world) in Worlds.Index())
         {

@@ -119,7 +119,7 @@ public static class WendralContent
         }
         card.AppendLine("</g>");
         card.AppendLine("</svg>");
-        File.WriteAllText(Path.Combine(art, $"level-{level.Number}.svg"), card.ToString());
+        File.WriteAllText(Path.Combine(art, $"level-{level.Number}.svg"), LevelCards.Fitted(card.ToString()));
     }
 
     /// <summary>A part's own ids, made unique among the parts drawn on one card.</summary>
