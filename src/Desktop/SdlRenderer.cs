@@ -10,9 +10,19 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     /// <summary>Bytes of textures freed after which the heap is trimmed, as on leaving a scene.</summary>
     const long TrimAfter = 32 << 20;
 
+    /// <summary>Frames between two hand-backs of the compiler's code, in case a draw of a new kind brought it back.</summary>
+    const int HandBackEvery = 600;
+
+    /// <summary>Kinds of draw rehearsed before each of the first frames, each of which may take the compiler a while.</summary>
+    const int RehearsedAFrame = 2;
+
     readonly SDL_Renderer* renderer;
+    readonly Queue<Kind> unrehearsed = new(Kinds);
+    readonly nint[] rehearsalTextures = new nint[Shapes.Length];
+    CompilerCode? compiler;
     Rect? clip;
     long freedSinceTrim;
+    long presented;
 
     public SdlRenderer(SDL_Window* window)
     {
@@ -65,10 +75,30 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
         SDL_DestroyTexture((SDL_Texture*)texture);
     }
 
+    /// <summary>
+    /// A kind of draw: a software device compiles a program for each, the first time it sees one. Textures whose sides are
+    /// a power of two and those whose sides are not are sampled by different programs.
+    /// </summary>
+    readonly record struct Kind(int Shape, bool Blend, bool Smooth);
+
+    /// <summary>The sizes of texture that stand for all the others: 0 for none, then each side a power of two or not.</summary>
+    static readonly (int Width, int Height)[] Shapes = [(0, 0), (2, 2), (3, 2), (2, 3), (3, 3)];
+
+    /// <summary>Every kind of draw that <see cref="DrawQuad"/> can ask for. The tint alone has no filter.</summary>
+    static readonly Kind[] Kinds =
+    [
+        .. from shape in Enumerable.Range(0, Shapes.Length)
+           from blend in new[] { false, true }
+           from smooth in shape == 0 ? new[] { false } : [false, true]
+           select new Kind(shape, blend, smooth),
+    ];
+
     public void Clear(Color color)
     {
         clip = null;
         SDL_SetRenderClipRect(renderer, null);
+        // The clear covers what the rehearsal draws.
+        if (presented > 0) Rehearse();
         SDL_SetRenderDrawColorFloat(renderer, color.R, color.G, color.B, 1);
         SDL_RenderClear(renderer);
     }
@@ -111,6 +141,38 @@ sealed unsafe class SdlRenderer : IRenderer, IDisposable
     {
         SDL_RenderPresent(renderer);
         if (freedSinceTrim >= TrimAfter) TrimHeap();
+        presented++;
+        if (compiler == null && unrehearsed.Count == 0) EndRehearsal();
+        else if (compiler != null && presented % HandBackEvery == 0) compiler.HandBack();
+    }
+
+    /// <summary>
+    /// In the first frames after the first picture, draws a pixel of each kind of draw that the app may ask for later, so
+    /// that the software renderer compiles its programs while the app holds little else; then hands the compiler's code
+    /// back. A level that starts later needs the compiler no more, and holds its pictures without it.
+    /// </summary>
+    void Rehearse()
+    {
+        if (unrehearsed.Count == 0) return;
+        // A square is drawn by another path than a turned quad, which the device sets up with a program of its own.
+        ReadOnlySpan<Vertex> square = [new(new(0, 0), new(0, 0)), new(new(1, 0), new(1, 0)), new(new(1, 1), new(1, 1)), new(new(0, 1), new(0, 1))];
+        ReadOnlySpan<Vertex> turned = [new(new(1, 0), new(0, 0)), new(new(2, 1), new(1, 0)), new(new(1, 2), new(1, 1)), new(new(0, 1), new(0, 1))];
+        for (var i = 0; i < RehearsedAFrame && unrehearsed.TryDequeue(out var kind); i++)
+        {
+            var (width, height) = Shapes[kind.Shape];
+            if (kind.Shape > 0 && rehearsalTextures[kind.Shape] == 0) rehearsalTextures[kind.Shape] = CreateTexture(width, height);
+            DrawQuad(rehearsalTextures[kind.Shape], square, new Color(1, 1, 1, 1), kind.Blend, kind.Smooth);
+            DrawQuad(rehearsalTextures[kind.Shape], turned, new Color(1, 1, 1, 1), kind.Blend, kind.Smooth);
+        }
+    }
+
+    /// <summary>After the present that ran the last rehearsed draws, and so compiled their programs.</summary>
+    void EndRehearsal()
+    {
+        foreach (var texture in rehearsalTextures.Where(texture => texture != 0)) DestroyTexture(texture);
+        Array.Clear(rehearsalTextures);
+        compiler = CompilerCode.Renderers();
+        compiler.HandBack();
     }
 
     public void TrimHeap()

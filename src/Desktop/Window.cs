@@ -96,6 +96,9 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <inheritdoc cref="SdlRenderer.TextureBytes"/>
     public long TextureBytes => renderer.TextureBytes;
 
+    /// <summary>The graphics device, for drawing beside the stage.</summary>
+    public IRenderer Device => renderer;
+
     bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
