@@ -25,9 +25,11 @@ public static class Fonts
 
     /// <summary>
     /// Every size at which a text is painted gets its own glyph cache. Texts that grow pass through many sizes, and each
-    /// cache keeps a few kilobytes of font state whatever it holds, so only the recent ones are kept.
+    /// cache keeps about 70 KB of the font's state whatever it holds: the Chinese font is some twenty fonts in one, and
+    /// each keeps its own hinting data at each size. Texts are painted into textures, at a few sizes at a time, so only
+    /// the recent ones are kept.
     /// </summary>
-    const int CachedSizes = 96;
+    const int CachedSizes = 16;
 
     static SKTypeface? Find()
     {
