@@ -153,6 +153,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_prepares_the_pictures_of_a_shrunk_folder_at_their_fraction_of_the_size()
+    {
+        long Prepared(IReadOnlyList<string> later, float? shrunk = null)
+        {
+            var renderer = new NotingRenderer();
+            using var painter = new Painter(renderer) { SharesPages = false };
+            var scene = new Scene("runner", () => new Node(), "tarvel") { Later = later };
+            if (shrunk is { } fraction) scene = scene with { Shrunk = new Dictionary<string, float> { ["l1"] = fraction } };
+            painter.Preparer.Prepare(scene);
+            for (var frame = 0; frame < 1000 && painter.Preparer.Progress < 1; frame++)
+            {
+                Thread.Sleep(5);
+                painter.Draw();
+            }
+            return renderer.Textures.Sum(texture => (long)texture.Width * texture.Height);
+        }
+
+        var others = Prepared(["l1", "l2", "l3", "l4"]);
+        var whole = Prepared(["l2", "l3", "l4"]) - others;
+        var half = Prepared(["l2", "l3", "l4"], shrunk: 0.5f) - others;
+        Assert.True(whole > 0 && half > 0.2 * whole && half < 0.3 * whole,
+            $"The folder took {half} pixels at half its size, and {whole} at its whole size.");
+    }
+
+    [Fact]
     public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
     {
         var renderer = new NotingRenderer();

@@ -48,8 +48,11 @@ sealed class TextureCache : IScenePreparer, IDisposable
 
     readonly BlockingCollection<(Raster? Raster, bool Pin, bool Passing)> finished = [];
 
-    /// <summary>Pictures of a scene being prepared that had textures already, which the main thread pins.</summary>
-    readonly ConcurrentQueue<Picture> seenBefore = new();
+    /// <summary>
+    /// Pictures of a scene being prepared that had textures already, which the main thread pins, with the fraction of the
+    /// zoom at which they are prepared.
+    /// </summary>
+    readonly ConcurrentQueue<(Picture Picture, float Fraction)> seenBefore = new();
 
     /// <summary>Pictures asked for ahead that are being rasterised and have not yet arrived.</summary>
     readonly ConcurrentDictionary<Picture, bool> aheadUnderway = new();
@@ -106,13 +109,16 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         Unpin();
         var zoom = preparedZoom = Zoom;
-        bool IsLater(string name) => scene.Later.Any(folder => name.StartsWith($"{scene.Packs[0]}/{folder.TrimEnd('/')}/", StringComparison.Ordinal));
+        bool In(string name, string folder) => name.StartsWith($"{scene.Packs[0]}/{folder.TrimEnd('/')}/", StringComparison.Ordinal);
+        bool IsLater(string name) => scene.Later.Any(folder => In(name, folder));
+        float Fraction(string name) => scene.Shrunk.FirstOrDefault(folder => In(name, folder.Key)).Value is > 0 and var fraction ? fraction : 1;
         var sources = scene.Packs
-            .SelectMany((pack, index) => Resources.PicturesOf(pack).Select(source => (source.Read, index == 0 && !IsLater(source.Name))))
+            .SelectMany((pack, index) => Resources.PicturesOf(pack)
+                .Select(source => (source.Read, IsOwn: index == 0 && !IsLater(source.Name), Fraction: Fraction(source.Name))))
             .ToList();
         (toPrepare, prepared) = (toPrepare - prepared + sources.Count, 0);
         var known = textures.Keys.ToHashSet();
-        foreach (var (source, isOwn) in sources)
+        foreach (var (source, isOwn, fraction) in sources)
         {
             preparations.Add(() =>
             {
@@ -121,12 +127,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
                     if (!known.Add(picture))
                     {
                         // Shown before, such as a game's own tile on the menu: what it has is kept for this scene too.
-                        if (isOwn) seenBefore.Enqueue(picture);
+                        if (isOwn) seenBefore.Enqueue((picture, fraction));
                         continue;
                     }
                     picture.Read();
                     if (!isOwn) continue;
-                    Rasterise(picture, ScaleToPrepare(picture, zoom), pin: true);
+                    Rasterise(picture, ScaleToPrepare(picture, zoom * fraction), pin: true);
                 }
                 finished.Add((null, true, false), closing.Token);
             });
@@ -169,7 +175,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         frame++;
         if (preparedZoom != Zoom) Unpin();
-        while (seenBefore.TryDequeue(out var picture)) PinForScene(picture);
+        while (seenBefore.TryDequeue(out var seen)) PinForScene(seen.Picture, seen.Fraction);
         // While a scene is prepared behind the loading screen, what the last one showed goes as soon as it is hidden, so
         // that the new scene's pictures do not arrive beside it.
         if (prepared < toPrepare) Free(unusedFor: 2, largeUnusedFor: 2);
@@ -390,13 +396,13 @@ sealed class TextureCache : IScenePreparer, IDisposable
     }
 
     /// <summary>Pins what a picture has; one that has gone meanwhile is rasterised again.</summary>
-    void PinForScene(Picture picture)
+    void PinForScene(Picture picture, float fraction)
     {
         if (textures.TryGetValue(picture, out var sizes) && sizes.Count > 0) sizes.ForEach(texture => texture.IsPinned = true);
         else
         {
             var zoom = preparedZoom;
-            preparations.Add(() => Rasterise(picture, ScaleToPrepare(picture, zoom), pin: true));
+            preparations.Add(() => Rasterise(picture, ScaleToPrepare(picture, zoom * fraction), pin: true));
         }
     }
 

@@ -15,4 +15,10 @@ public sealed record Scene(string Path, Template<SceneObject> Build, params stri
     /// them.
     /// </summary>
     public IReadOnlyList<string> Later { get; init; } = [];
+
+    /// <summary>
+    /// Folders of its own pack whose pictures are shown smaller than they are drawn, such as pieces that wait in a tray,
+    /// with the fraction of their size at which they are prepared. Shown larger, they are rasterised at the size shown.
+    /// </summary>
+    public IReadOnlyDictionary<string, float> Shrunk { get; init; } = new Dictionary<string, float>();
 }

@@ -7,7 +7,8 @@ namespace Orvix.Games.Brimble;
 public sealed class TuXing : Component, IPointerDown, IDrag, IPointerUp
 {
     /// <summary>Its scale as a candidate (xuanxiang) and as a preview (yulan).</summary>
-    const float xuanxiangScale = 0.5f, yulanSize = 0.3f;
+    internal const float xuanxiangScale = 0.5f;
+    const float yulanSize = 0.3f;
     const float PreviewAlpha = 0.6f, GhostAlpha = 0.5f;
     const float ReturnSeconds = 0.1f;
 
