@@ -7,8 +7,11 @@ namespace Orvix.Desktop;
 /// <summary>Draws the engine's quads with SDL's hardware renderer.</summary>
 sealed unsafe class SdlRenderer : IRenderer, IDisposable
 {
-    /// <summary>Bytes of textures freed after which the heap is trimmed, as on leaving a scene.</summary>
-    const long TrimAfter = 32 << 20;
+    /// <summary>
+    /// Bytes of textures freed after which the heap is trimmed. A scene lets go of a few megabytes of small pictures at a
+    /// time, such as a level's on the way to the menu, whose room the heap would otherwise keep beside the next scene's.
+    /// </summary>
+    const long TrimAfter = 8 << 20;
 
     /// <summary>Frames between two hand-backs of the compiler's code, in case a draw of a new kind brought it back.</summary>
     const int HandBackEvery = 600;
