@@ -160,7 +160,7 @@ public sealed class DrawingTests : IDisposable
             var renderer = new NotingRenderer();
             using var painter = new Painter(renderer) { SharesPages = false };
             var scene = new Scene("runner", () => new Node(), "tarvel") { Later = later };
-            if (shrunk is { } fraction) scene = scene with { Shrunk = new Dictionary<string, float> { ["l1"] = fraction } };
+            if (shrunk is { } fraction) scene = scene with { Shrunk = new Dictionary<string, float> { ["l1/"] = fraction } };
             painter.Preparer.Prepare(scene);
             for (var frame = 0; frame < 1000 && painter.Preparer.Progress < 1; frame++)
             {

@@ -17,8 +17,9 @@ public sealed record Scene(string Path, Template<SceneObject> Build, params stri
     public IReadOnlyList<string> Later { get; init; } = [];
 
     /// <summary>
-    /// Folders of its own pack whose pictures are shown smaller than they are drawn, such as pieces that wait in a tray,
-    /// with the fraction of their size at which they are prepared. Shown larger, they are rasterised at the size shown.
+    /// Pictures of its own pack that are shown smaller than they are drawn, such as pieces that wait in a tray, or that grow
+    /// from nothing when they are first shown: the beginnings of their names, such as a folder's "shapes/", with the
+    /// fraction of their size at which they are prepared. Shown larger, they are rasterised at the size shown.
     /// </summary>
     public IReadOnlyDictionary<string, float> Shrunk { get; init; } = new Dictionary<string, float>();
 }

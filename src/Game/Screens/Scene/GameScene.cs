@@ -7,9 +7,18 @@ public static class GameScene
     const int SelectOrder = 100;
     const int PopupOrder = 200;
 
+    /// <summary>A finding is shown only in its popup, which grows it from nothing: it waits at a third of its size.</summary>
+    const float FindingWaits = 1 / 3f;
+
     /// <summary>The scene that the game's menu tile loads.</summary>
-    public static Scene Of(Dress dress, Template<SceneObject> build) =>
-        new(AppConst.GameScenePath(dress.Title), build, dress.Pack, "common");
+    /// <param name="dress">The game's look.</param>
+    /// <param name="build">Lays out its root view.</param>
+    /// <param name="shrunk">What else of the game's pictures waits smaller than it is drawn; see <see cref="Scene.Shrunk"/>.</param>
+    public static Scene Of(Dress dress, Template<SceneObject> build, IReadOnlyDictionary<string, float>? shrunk = null) =>
+        new(AppConst.GameScenePath(dress.Title), build, dress.Pack, "common")
+        {
+            Shrunk = new Dictionary<string, float>(shrunk ?? new Dictionary<string, float>()) { ["finding-"] = FindingWaits },
+        };
 
     /// <summary>
     /// Lays out the scene's layers with the game's root view on them: it turns the screen as the dress says, and opens

@@ -12,7 +12,7 @@ public static class BrimbleScene
     static readonly Dress Dress = new("Brimble", Palette.Sky, Character: "tessa");
 
     /// <summary>The compound shapes wait in the trays at half their size or less, and are shown larger only while dragged.</summary>
-    public static Scene Scene { get; } = GameScene.Of(Dress, Root) with { Shrunk = new Dictionary<string, float> { ["shapes"] = TuXing.xuanxiangScale } };
+    public static Scene Scene { get; } = GameScene.Of(Dress, Root, shrunk: new Dictionary<string, float> { ["shapes/"] = TuXing.xuanxiangScale });
 
     /// <summary>The trays stand one below the other, to the right of the board.</summary>
     internal static Vector2 TrayPlace(int slot) => new(606, 316 - 324 * slot);
