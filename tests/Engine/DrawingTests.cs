@@ -178,6 +178,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_layers_of_a_scenes_rigs_are_packed_onto_few_pages()
+    {
+        const int side = 512;
+        var renderer = new NotingRenderer();
+        using var painter = new Painter(renderer);
+        painter.Preparer.Prepare(new Scene("game", () => new Node(), "mossvik"));
+        for (var frame = 0; frame < 2000 && painter.Preparer.Progress < 1; frame++)
+        {
+            Thread.Sleep(2);
+            painter.Draw();
+        }
+        var pages = Enumerable.Range(1, renderer.Textures.Count)
+            .Where(handle => renderer.Textures[handle - 1] is { Width: side, Height: side })
+            .Select(handle => renderer.Filled.GetValueOrDefault(handle)).ToList();
+        var filled = (double)pages.Sum() / (pages.Count * side * side);
+        // Taken in the order of their files, the layers of its rigs leave 40 % of nine pages empty.
+        Assert.True(filled > 0.65, $"{pages.Count} pages are {filled:P0} filled: {string.Join(" ", pages.Select(page => page * 100 / (side * side)))} %.");
+    }
+
+    [Fact]
     public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
     {
         var renderer = new NotingRenderer();
@@ -306,9 +326,13 @@ public sealed class DrawingTests : IDisposable
             return Textures.Count;
         }
 
+        /// <summary>The pixels given to each texture.</summary>
+        public Dictionary<nint, long> Filled { get; } = [];
+
         public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0)
         {
             Updates++;
+            Filled[texture] = Filled.GetValueOrDefault(texture) + (long)pixels.Width * pixels.Height;
             var target = Textures[(int)texture - 1];
             for (var row = 0; row < pixels.Height; row++)
             {

@@ -125,6 +125,7 @@ sealed class TextureCache : IScenePreparer, IDisposable
         {
             preparations.Add(() =>
             {
+                var fresh = new List<Picture>();
                 foreach (var picture in source())
                 {
                     if (!known.Add(picture))
@@ -134,7 +135,12 @@ sealed class TextureCache : IScenePreparer, IDisposable
                         continue;
                     }
                     picture.Read();
-                    if (!isOwn) continue;
+                    if (isOwn) fresh.Add(picture);
+                }
+                // A rig's layers go onto pages in rows, each as tall as the raster that opened it: tallest first, the others
+                // fill the rows with little room left over.
+                foreach (var picture in fresh.OrderByDescending(picture => picture.Bounds.Height))
+                {
                     Rasterise(picture, ScaleToPrepare(picture, zoom * fraction), pin: true);
                 }
                 finished.Add((null, true, false), closing.Token);
