@@ -178,26 +178,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void The_layers_of_a_scenes_rigs_are_packed_onto_few_pages()
-    {
-        const int side = 512;
-        var renderer = new NotingRenderer();
-        using var painter = new Painter(renderer);
-        painter.Preparer.Prepare(new Scene("game", () => new Node(), "mossvik"));
-        for (var frame = 0; frame < 2000 && painter.Preparer.Progress < 1; frame++)
-        {
-            Thread.Sleep(2);
-            painter.Draw();
-        }
-        var pages = Enumerable.Range(1, renderer.Textures.Count)
-            .Where(handle => renderer.Textures[handle - 1] is { Width: side, Height: side })
-            .Select(handle => renderer.Filled.GetValueOrDefault(handle)).ToList();
-        var filled = (double)pages.Sum() / (pages.Count * side * side);
-        // Taken in the order of their files, the layers of its rigs leave 40 % of nine pages empty.
-        Assert.True(filled > 0.65, $"{pages.Count} pages are {filled:P0} filled: {string.Join(" ", pages.Select(page => page * 100 / (side * side)))} %.");
-    }
-
-    [Fact]
     public void Rigs_draw_from_shared_textures_that_go_with_the_last_figure_on_them()
     {
         var renderer = new NotingRenderer();
@@ -249,6 +229,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("brimble")]
     [InlineData("vandrel")]
     [InlineData("tollip")]
+    [InlineData("mossvik")]
     public void A_scenes_figures_are_prepared_on_pages_that_waste_little(string pack)
     {
         var renderer = new NotingRenderer();
@@ -263,10 +244,11 @@ public sealed class DrawingTests : IDisposable
         var shares = painter.TextureShares().ToDictionary(share => share.Kind, share => share.Bytes);
         var pages = shares.GetValueOrDefault("pages_prepared");
         var held = shares.Where(share => share.Key.StartsWith("on_pages_", StringComparison.Ordinal)).Sum(share => share.Value);
-        // The last page opened is partly empty, and rows of slots lose a little beside lower rasters.
+        // The last page opened is partly empty, and rows of slots lose a little beside lower rasters. Taken in the order of
+        // their files rather than tallest first, the layers of Mossvik's rigs leave more than a quarter and a page empty.
         const long page = 512 * 512 * 4;
-        Assert.True(pages - held < pages / 3 + page,
-            $"The {pages / 1e6:F1} MB of pages prepared for {pack} hold {held / 1e6:F1} MB of rasters: more than a third and a page to spare.");
+        Assert.True(pages - held < pages / 4 + page,
+            $"The {pages / 1e6:F1} MB of pages prepared for {pack} hold {held / 1e6:F1} MB of rasters: more than a quarter and a page to spare.");
     }
 
     [Fact]
@@ -326,13 +308,9 @@ public sealed class DrawingTests : IDisposable
             return Textures.Count;
         }
 
-        /// <summary>The pixels given to each texture.</summary>
-        public Dictionary<nint, long> Filled { get; } = [];
-
         public void UpdateTexture(nint texture, SKBitmap pixels, int top = 0, int left = 0)
         {
             Updates++;
-            Filled[texture] = Filled.GetValueOrDefault(texture) + (long)pixels.Width * pixels.Height;
             var target = Textures[(int)texture - 1];
             for (var row = 0; row < pixels.Height; row++)
             {

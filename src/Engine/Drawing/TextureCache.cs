@@ -109,12 +109,9 @@ sealed class TextureCache : IScenePreparer, IDisposable
     {
         Unpin();
         var zoom = preparedZoom = Zoom;
-        bool In(string name, string folder) => name.StartsWith($"{scene.Packs[0]}/{folder.TrimEnd('/')}/", StringComparison.Ordinal);
-        bool IsLater(string name) => scene.Later.Any(folder => In(name, folder));
-        float Fraction(string name) =>
-            scene.Shrunk.FirstOrDefault(start => name.StartsWith($"{scene.Packs[0]}/{start.Key}", StringComparison.Ordinal)).Value is > 0 and var fraction
-                ? fraction
-                : 1;
+        bool IsLater(string name) => scene.Later.Any(folder => name.StartsWith($"{scene.Packs[0]}/{folder.TrimEnd('/')}/", StringComparison.Ordinal));
+        float Fraction(string name) => scene.Shrunk.Where(start => name.StartsWith($"{scene.Packs[0]}/{start.Key}", StringComparison.Ordinal))
+            .Select(start => start.Value).DefaultIfEmpty(1).First();
         var sources = scene.Packs
             .SelectMany((pack, index) => Resources.PicturesOf(pack)
                 .Select(source => (source.Read, IsOwn: index == 0 && !IsLater(source.Name), Fraction: Fraction(source.Name))))
